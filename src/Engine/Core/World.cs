@@ -1,0 +1,615 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The running game: its scenes, objects, clocks and engine layers. <see cref="Step"/> plays one frame:
+/// <list type="number">
+/// <item>pointer events are turned into UI clicks (click handlers run here);</item>
+/// <item>the clocks advance: unscaled by 1/60 s, scaled by 1/60 s times the time scale;</item>
+/// <item>first-frame steps (Start) of components that have not had one;</item>
+/// <item>physics on the scaled clock (none at time scale 0), then contact callbacks;</item>
+/// <item>per-frame steps (Update) of every enabled component, in creation order;</item>
+/// <item>routines whose wait is over resume, in the order they began waiting;</item>
+/// <item>delayed calls by method name that are due;</item>
+/// <item>tweens and skeletal animations advance;</item>
+/// <item>late per-frame steps (LateUpdate);</item>
+/// <item>end of frame: deferred destroys, the preferences are written if a key changed, then a requested scene load.</item>
+/// </list>
+/// </summary>
+public sealed partial class World
+{
+    [ThreadStatic] static World _current;
+    static World _lastCreated;
+
+    /// <summary>The world the game code talks to (the one whose frame is running, else the newest).</summary>
+    public static World Current => _current ?? _lastCreated ?? throw new InvalidOperationException("No world is running.");
+
+    readonly List<GameObject> _objects = new(512);
+    readonly List<Component> _updaters = new(256);
+    readonly List<Component> _lateUpdaters = new(64);
+    readonly List<Component> _startQueue = new(64);
+    readonly List<(EngineObject Target, double Due)> _destroys = new();
+    readonly List<EngineSystem> _systems = new();
+    long _nextId;
+    object _pendingLoad; // string name or int index
+    bool _inFrame;
+
+    public World(WorldOptions options)
+    {
+        Options = options ?? new WorldOptions();
+        BuildList = Options.BuildList ?? new BuildList();
+        Content = Options.Content;
+        Prefs = new PreferencesStore(Options.PreferencesPath);
+        Routines = new RoutineScheduler();
+        Invoker = new Invoker();
+        Input = new PointerInput();
+        Time.Reset();
+        if (Options.Clock != null) Time.Clock = Options.Clock;
+        if (Options.Seed.HasValue) Rand.Seed(Options.Seed.Value);
+        PersistentScene = new Scene("DontDestroyOnLoad", -1);
+        ActiveScene = new Scene("(empty)", -1);
+        _lastCreated = this;
+        Engine.Prefs.Store = Prefs;
+    }
+
+    public WorldOptions Options { get; }
+    public BuildList BuildList { get; }
+    public IContent Content { get; set; }
+    public PreferencesStore Prefs { get; }
+    public RoutineScheduler Routines { get; }
+    public Invoker Invoker { get; }
+    public PointerInput Input { get; }
+    public Scene ActiveScene { get; private set; }
+    public Scene PersistentScene { get; }
+    public IReadOnlyList<GameObject> Objects => _objects;
+    public IReadOnlyList<EngineSystem> Systems => _systems;
+    public bool Quitting { get; private set; }
+
+    /// <summary>Raised after each scene load, once its objects are awake.</summary>
+    public event Action<Scene> SceneLoaded;
+
+    /// <summary>Makes this the world the static facades talk to (tests with several worlds switch).</summary>
+    public void MakeCurrent()
+    {
+        _lastCreated = this;
+        Engine.Prefs.Store = Prefs;
+    }
+
+    // ---- systems ----
+
+    public T GetSystem<T>() where T : EngineSystem, new()
+    {
+        foreach (var s in _systems) if (s is T t) return t;
+        var created = new T { World = this };
+        _systems.Add(created);
+        return created;
+    }
+
+    public T FindSystem<T>() where T : class
+    {
+        foreach (var s in _systems) if (s is T t) return t;
+        return null;
+    }
+
+    // ---- the frame ----
+
+    public void Step()
+    {
+        var previous = _current;
+        _current = this;
+        _lastCreated = this;
+        _inFrame = true;
+        try
+        {
+            Input.BeginFrame();
+            foreach (var s in _systems) Guard(s, static x => x.ProcessInput());
+
+            Time.Advance();
+
+            RunStarts();
+
+            float scaled = Time.DeltaTime;
+            foreach (var s in _systems) s.Physics(scaled);
+
+            int n = _updaters.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var c = _updaters[i];
+                if (c._destroyed || !c._started || !c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+                try { c.Update(); } catch (Exception e) { Report(c, "Update", e); }
+            }
+
+            Routines.ResumeDue();
+            Invoker.RunDue();
+
+            float unscaled = Time.UnscaledDeltaTime;
+            foreach (var s in _systems) s.Animate(scaled, unscaled);
+
+            n = _lateUpdaters.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var c = _lateUpdaters[i];
+                if (c._destroyed || !c._started || !c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+                try { c.LateUpdate(); } catch (Exception e) { Report(c, "LateUpdate", e); }
+            }
+
+            foreach (var s in _systems) Guard(s, static x => x.EndOfFrame());
+            EndOfFrame();
+        }
+        finally
+        {
+            _inFrame = false;
+            _current = previous;
+        }
+    }
+
+    static void Guard(EngineSystem s, Action<EngineSystem> a)
+    {
+        try { a(s); } catch (Exception e) { Log.Error($"{s.GetType().Name} failed: {e}"); }
+    }
+
+    internal static void Report(Component c, string step, Exception e)
+        => Log.Error($"{step} of {c.DescribeForError()} failed: {e}");
+
+    void RunStarts()
+    {
+        // A Start may create objects whose Start also belongs to this frame.
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            if (c._started || c._destroyed) continue;
+            if (!c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+            c._started = true;
+            if (c._hooks.Start)
+            {
+                try { c.Start(); } catch (Exception e) { Report(c, "Start", e); }
+            }
+        }
+        _startQueue.RemoveAll(c => c._started || c._destroyed);
+    }
+
+    void EndOfFrame()
+    {
+        ProcessDestroys();
+        Prefs.FlushIfDirty();
+        if (_pendingLoad != null)
+        {
+            var load = _pendingLoad;
+            _pendingLoad = null;
+            DoLoad(load);
+            Prefs.FlushIfDirty();
+        }
+    }
+
+    // ---- objects entering the world ----
+
+    /// <summary>Registers a tree built outside the world and wakes it (used for clones and created objects).</summary>
+    internal void Adopt(GameObject root, Scene scene)
+    {
+        AdoptQuiet(root, scene);
+        Wake(root);
+    }
+
+    /// <summary>Registers a tree without waking it (scene loads wake everything once the scene is complete).</summary>
+    internal void AdoptQuiet(GameObject root, Scene scene)
+    {
+        if (root.Transform._parent == null) scene.AddRoot(root);
+        Register(root, scene);
+    }
+
+    void Register(GameObject go, Scene scene)
+    {
+        go._world = this;
+        go._scene = scene;
+        go._isTemplate = false;
+        go._id = ++_nextId;
+        _objects.Add(go);
+        foreach (var c in go._components) RegisterComponent(c);
+        foreach (var child in go.Transform._children) Register(child.GameObject, scene);
+    }
+
+    void RegisterComponent(Component c)
+    {
+        c._order = ++_nextId;
+        c._hooks = TypeHooks.For(c.GetType());
+        if (c._hooks.Update) _updaters.Add(c);
+        if (c._hooks.LateUpdate) _lateUpdaters.Add(c);
+        if (c is IWorldAware aware) aware.EnteredWorld(this);
+    }
+
+    /// <summary>Runs Awake and OnEnable for every component of the tree that is active, parents first.</summary>
+    internal void Wake(GameObject go)
+    {
+        if (go._destroyed || !go._activeSelf) return;
+        if (!go.ActiveInHierarchy) return;
+        WakeComponents(go);
+        for (int i = 0; i < go.Transform._children.Count; i++) Wake(go.Transform._children[i].GameObject);
+        foreach (var s in _systems) s.ActiveChanged(go, true);
+    }
+
+    void WakeComponents(GameObject go)
+    {
+        // Components added during a component's Awake are woken by AddComponent itself.
+        for (int i = 0; i < go._components.Count; i++)
+        {
+            var c = go._components[i];
+            if (c._destroyed) continue;
+            if (!c._awoken)
+            {
+                c._awoken = true;
+                if (c._hooks.Awake)
+                {
+                    try { c.Awake(); } catch (Exception e) { Report(c, "Awake", e); }
+                }
+            }
+            if (go._destroyed || !go.ActiveInHierarchy) return;
+            EnableComponent(c);
+        }
+    }
+
+    void EnableComponent(Component c)
+    {
+        if (c._destroyed || !c._enabled || c._enabledCalled) return;
+        c._enabledCalled = true;
+        if (c._hooks.OnEnable)
+        {
+            try { c.OnEnable(); } catch (Exception e) { Report(c, "OnEnable", e); }
+        }
+        if (!c._started)
+        {
+            if (c._hooks.Start || c._hooks.Update || c._hooks.LateUpdate) _startQueue.Add(c);
+            else c._started = true;
+        }
+    }
+
+    void DisableComponent(Component c)
+    {
+        if (!c._enabledCalled) return;
+        c._enabledCalled = false;
+        if (c._hooks.OnDisable)
+        {
+            try { c.OnDisable(); } catch (Exception e) { Report(c, "OnDisable", e); }
+        }
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        RegisterComponent(c);
+        var go = c._gameObject;
+        if (go.ActiveInHierarchy)
+        {
+            c._awoken = true;
+            if (c._hooks.Awake)
+            {
+                try { c.Awake(); } catch (Exception e) { Report(c, "Awake", e); }
+            }
+            if (!c._destroyed && go.ActiveInHierarchy) EnableComponent(c);
+        }
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (c._gameObject == null || !c._gameObject.ActiveInHierarchy || !c._awoken) return;
+        if (c._enabled) EnableComponent(c); else DisableComponent(c);
+    }
+
+    internal void OnActiveChanged(GameObject go, bool active)
+    {
+        if (active) Wake(go);
+        else Sleep(go);
+    }
+
+    void Sleep(GameObject go)
+    {
+        foreach (var c in go._components) if (!c._destroyed) DisableComponent(c);
+        foreach (var child in go.Transform._children)
+            if (child.GameObject._activeSelf) Sleep(child.GameObject);
+        foreach (var s in _systems) s.ActiveChanged(go, false);
+    }
+
+    internal void MoveToScene(GameObject go, Scene scene)
+    {
+        go._scene = scene;
+        foreach (var child in go.Transform._children) MoveToScene(child.GameObject, scene);
+    }
+
+    internal void MakePersistent(EngineObject target)
+    {
+        var go = target as GameObject ?? (target as Component)?._gameObject;
+        if (go == null || go._world != this) return;
+        var root = go.Transform.Root.GameObject;
+        root._scene?.RemoveRoot(root);
+        PersistentScene.AddRoot(root);
+        MoveToScene(root, PersistentScene);
+    }
+
+    // ---- clones ----
+
+    internal GameObject Clone(GameObject template, Vector3? position, Vector3? euler, Transform parent, bool worldPositionStays)
+    {
+        if (template is null) throw new ArgumentNullException(nameof(template), "Cannot clone a missing template.");
+        template.ThrowIfDestroyed();
+        var copy = Cloner.CloneTree(template);
+        copy.Name = template.Name + "(Clone)";
+        var scene = parent != null ? parent.GameObject._scene ?? ActiveScene : ActiveScene;
+        if (parent != null)
+        {
+            if (worldPositionStays && !template._isTemplate)
+            {
+                copy.Transform.LocalPosition = template.Transform.Position;
+                copy.Transform.LocalEulerAngles = template.Transform.EulerAngles;
+                copy.Transform.LocalScale = template.Transform.LossyScale;
+                copy.Transform._parent = null;
+                AttachUnder(copy, parent, true);
+            }
+            else AttachUnder(copy, parent, false);
+        }
+        if (position.HasValue) copy.Transform.Position = position.Value;
+        if (euler.HasValue) copy.Transform.EulerAngles = euler.Value;
+        Adopt(copy, scene);
+        return copy;
+    }
+
+    static void AttachUnder(GameObject copy, Transform parent, bool keepWorld)
+    {
+        if (keepWorld) { copy.Transform.SetParent(parent, true); return; }
+        copy.Transform._parent = parent;
+        parent._children.Add(copy.Transform);
+    }
+
+    internal Component CloneComponent(Component template, Vector3? position, Vector3? euler, Transform parent)
+    {
+        var src = template.GameObject;
+        int index = src._components.IndexOf(template);
+        var copy = Clone(src, position, euler, parent, false);
+        return copy._components[index];
+    }
+
+    // ---- destroys ----
+
+    internal void RequestDestroy(EngineObject target, float delay)
+    {
+        if (target is null || target._destroyed) return;
+        if (target is GameObject go && go._isTemplate && go._world == null)
+        {
+            go._destroyed = true;
+            return;
+        }
+        double due = delay > 0 ? Time.TimeSinceStartPrecise + delay : double.NegativeInfinity;
+        if (due == double.NegativeInfinity && target is GameObject g) g._destroyRequested = true;
+        _destroys.Add((target, due));
+    }
+
+    void ProcessDestroys()
+    {
+        if (_destroys.Count == 0) return;
+        var due = new List<EngineObject>();
+        for (int i = _destroys.Count - 1; i >= 0; i--)
+        {
+            var (t, at) = _destroys[i];
+            if (t._destroyed) { _destroys.RemoveAt(i); continue; }
+            if (at <= Time.TimeSinceStartPrecise + 1e-7) { due.Add(t); _destroys.RemoveAt(i); }
+        }
+        due.Reverse();
+        foreach (var t in due)
+        {
+            if (t._destroyed) continue;
+            if (t is GameObject go) DestroyNow(go);
+            else if (t is Component c) DestroyComponentNow(c);
+        }
+        SweepLists();
+        Routines.Sweep();
+        Invoker.Sweep();
+    }
+
+    /// <summary>Removes an object and its children at once, with OnDisable and OnDestroy.</summary>
+    internal void DestroyNow(GameObject go)
+    {
+        if (go._destroyed) return;
+        bool active = go.ActiveInHierarchy;
+        if (active) Sleep(go);
+        var t = go.Transform;
+        if (t._parent != null) t._parent._children.Remove(t);
+        else go._scene?.RemoveRoot(go);
+        Teardown(go);
+        t._parent = null;
+    }
+
+    void Teardown(GameObject go)
+    {
+        foreach (var child in go.Transform._children.ToArray()) Teardown(child.GameObject);
+        foreach (var c in go._components)
+        {
+            if (c._destroyed) continue;
+            if (c._awoken && c._hooks.OnDestroy)
+            {
+                try { c.OnDestroy(); } catch (Exception e) { Report(c, "OnDestroy", e); }
+            }
+            c._destroyed = true;
+        }
+        go._destroyed = true;
+        foreach (var s in _systems) s.ObjectRemoved(go);
+        _sweepNeeded = true;
+    }
+
+    bool _sweepNeeded;
+
+    void SweepLists()
+    {
+        if (!_sweepNeeded) return;
+        _sweepNeeded = false;
+        _objects.RemoveAll(static g => g._destroyed);
+        _updaters.RemoveAll(static c => c._destroyed);
+        _lateUpdaters.RemoveAll(static c => c._destroyed);
+        _startQueue.RemoveAll(static c => c._destroyed);
+    }
+
+    void DestroyComponentNow(Component c)
+    {
+        if (c._destroyed) return;
+        if (c._gameObject.ActiveInHierarchy) DisableComponent(c);
+        if (c._awoken && c._hooks.OnDestroy)
+        {
+            try { c.OnDestroy(); } catch (Exception e) { Report(c, "OnDestroy", e); }
+        }
+        c._destroyed = true;
+        c._gameObject._components.Remove(c);
+        _sweepNeeded = true;
+    }
+
+    // ---- scenes ----
+
+    internal void RequestLoad(object nameOrIndex) => _pendingLoad = nameOrIndex;
+
+    /// <summary>Loads a scene at once (hosts use it for the first scene; the game asks through <see cref="Scenes"/>).</summary>
+    public void LoadNow(string name) => DoLoad(name);
+    public void LoadNow(int index) => DoLoad(index);
+
+    void DoLoad(object request)
+    {
+        int index = request is int i ? i : BuildList.IndexOf((string)request);
+        if (index < 0 || index >= BuildList.Count)
+        {
+            Log.Error($"Scene {(request is string s ? "'" + s + "'" : "#" + request)} is not in the build list; staying in '{ActiveScene?.Name}'.");
+            return;
+        }
+        var previousCurrent = _current;
+        _current = this;
+        try
+        {
+            UnloadActive();
+            var scene = new Scene(BuildList.NameAt(index), index);
+            ActiveScene = scene;
+            var builder = new SceneBuilder(this, scene);
+            try
+            {
+                BuildList.BuilderAt(index)(builder);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Scene '{scene.Name}' failed to load: {e}");
+                throw;
+            }
+            // Every creation step of the scene runs before any first-frame step.
+            foreach (var root in scene.RootObjects.ToArray()) Wake(root);
+            foreach (var s in _systems) Guard(s, x => x.SceneLoaded(scene));
+            SceneLoaded?.Invoke(scene);
+        }
+        finally { _current = previousCurrent; }
+    }
+
+    void UnloadActive()
+    {
+        var old = ActiveScene;
+        if (old == null) return;
+        foreach (var s in _systems) Guard(s, x => x.SceneUnloading(old));
+        foreach (var root in old.RootObjects.ToArray()) DestroyNow(root);
+        old.IsLoaded = false;
+        _destroys.RemoveAll(d => d.Target._destroyed || (d.Target is GameObject g && g._scene == old) || (d.Target is Component c && c._gameObject?._scene == old));
+        SweepLists();
+        Routines.Sweep();
+        Invoker.Sweep();
+    }
+
+    // ---- application events ----
+
+    public void SendApplicationPause(bool paused)
+    {
+        var previous = _current; _current = this;
+        try
+        {
+            foreach (var s in _systems) s.ApplicationPause(paused);
+            foreach (var go in _objects.ToArray())
+            {
+                if (go._destroyed || !go.ActiveInHierarchy) continue;
+                foreach (var c in go._components.ToArray())
+                {
+                    if (c._destroyed || !c._enabled || !c._hooks.Pause) continue;
+                    try { c.OnApplicationPause(paused); } catch (Exception e) { Report(c, "OnApplicationPause", e); }
+                }
+            }
+        }
+        finally { _current = previous; }
+    }
+
+    /// <summary>The host is closing: components hear of it and the preferences are written.</summary>
+    public void Quit()
+    {
+        if (Quitting) return;
+        Quitting = true;
+        var previous = _current; _current = this;
+        try
+        {
+            foreach (var go in _objects.ToArray())
+                foreach (var c in go._components.ToArray())
+                    if (!c._destroyed && c._hooks.Quit)
+                    {
+                        try { c.OnApplicationQuit(); } catch (Exception e) { Report(c, "OnApplicationQuit", e); }
+                    }
+        }
+        finally
+        {
+            _current = previous;
+            Prefs.Save();
+        }
+    }
+
+    // ---- lookups ----
+
+    internal List<GameObject> FindWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (var go in _objects) if (!go._destroyed && go.Tag == tag && go.ActiveInHierarchy) list.Add(go);
+        return list;
+    }
+
+    internal T FindObjectOfType<T>() where T : Component
+    {
+        foreach (var go in _objects)
+        {
+            if (go._destroyed || !go.ActiveInHierarchy) continue;
+            var c = go.GetComponent<T>();
+            if (c != null && c._enabled) return c;
+        }
+        return null;
+    }
+
+    internal List<T> FindObjectsOfType<T>() where T : Component
+    {
+        var list = new List<T>();
+        foreach (var go in _objects)
+        {
+            if (go._destroyed || !go.ActiveInHierarchy) continue;
+            foreach (var c in go._components) if (c is T t && !c._destroyed) list.Add(t);
+        }
+        return list;
+    }
+
+    /// <summary>An object by path from a root of the active or persistent scene ("Canvas/Panel"), or by name anywhere.</summary>
+    public GameObject FindByPath(string path, bool activeOnly)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        string trimmed = path.TrimStart('/');
+        string[] parts = trimmed.Split('/');
+        foreach (var scene in new[] { ActiveScene, PersistentScene })
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (root.Name != parts[0]) continue;
+                var t = parts.Length == 1 ? root.Transform : root.Transform.Find(string.Join('/', parts, 1, parts.Length - 1));
+                if (t != null && (!activeOnly || t.GameObject.ActiveInHierarchy)) return t.GameObject;
+            }
+        }
+        if (parts.Length == 1 && !path.StartsWith('/'))
+            foreach (var go in _objects)
+                if (!go._destroyed && go.Name == path && (!activeOnly || go.ActiveInHierarchy)) return go;
+        return null;
+    }
+}
+
+/// <summary>Engine components that need to know the world they entered (to register with a system).</summary>
+internal interface IWorldAware
+{
+    void EnteredWorld(World world);
+}
