@@ -44,6 +44,7 @@ public sealed partial class World
         Routines = new RoutineScheduler();
         Invoker = new Invoker();
         Input = new PointerInput();
+        Keyboard = new KeyboardInput();
         Time.Reset();
         if (Options.Clock != null) Time.Clock = Options.Clock;
         if (Options.Seed.HasValue) Rand.Seed(Options.Seed.Value);
@@ -60,6 +61,7 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public Invoker Invoker { get; }
     public PointerInput Input { get; }
+    public KeyboardInput Keyboard { get; }
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }
     public IReadOnlyList<GameObject> Objects => _objects;
@@ -103,6 +105,7 @@ public sealed partial class World
         try
         {
             Input.BeginFrame();
+            Keyboard.BeginFrame();
             foreach (var s in _systems) Guard(s, static x => x.ProcessInput());
 
             Time.Advance();
