@@ -1,0 +1,59 @@
+using Engine;
+
+namespace Game.Tests.Core;
+
+public class KeysAndConfigTests
+{
+    static HeadlessHost NewHost(ManualClock clock) => new(new WorldOptions { Clock = clock });
+
+    [Fact]
+    public void AFreshStoreReadsEveryKeyAsItsAbsentValue()
+    {
+        using var host = NewHost(new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0)));
+        Assert.Equal(0, Keys.IndexSetMap.Get());
+        Assert.Equal(0, Keys.LevelNow.Get());
+        Assert.Equal(0, Keys.WaveNow.Get());
+        Assert.Equal(0, Keys.Coin.Get());
+        Assert.Equal(0, Keys.IsSound.Get());
+        Assert.Equal(0, Keys.IsMusic.Get());
+        Assert.Equal(1, Keys.IronSourceConsent.Get());
+        Assert.Equal(0, Keys.ShowGdpr.Get());
+        Assert.Equal(-1, Keys.DayCheckActive.Get());
+        Assert.Equal("", Keys.LastTime.Get());
+    }
+
+    [Fact]
+    public void BuiltKeysJoinTheirNumbersWithoutASeparator()
+    {
+        Assert.Equal("UnlockBtn12", Keys.UnlockBtn(12).Name);
+        Assert.Equal(Keys.UnlockRoominItems(1, 23).Name, Keys.UnlockRoominItems(12, 3).Name);
+        Assert.Equal("DkUnlockStoryMode2", Keys.DkUnlockStoryMode(2).Name);
+    }
+
+    [Fact]
+    public void TheNewDayCheckCountsEachDayOfTheYearOnce()
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0));
+        using var host = NewHost(clock);
+        var counted = new List<int>();
+        Config.ActiveDayCounted += counted.Add;
+        try
+        {
+            Assert.False(Config.CheckNewDay());                 // the very first count
+            Assert.Equal(clock.Now.DayOfYear, Keys.DayCheckActive.Get());
+            Assert.Equal(1, Keys.CountDayActive.Get());
+
+            Assert.False(Config.CheckNewDay());                 // same day: nothing written
+            Assert.Equal(1, Keys.CountDayActive.Get());
+
+            clock.Advance(TimeSpan.FromDays(1));
+            Assert.True(Config.CheckNewDay());
+            Assert.Equal(2, Keys.CountDayActive.Get());
+
+            clock.Now = new DateTime(2027, 3, 2, 9, 0, 0);      // a year later, same day of the year
+            Assert.False(Config.CheckNewDay());
+            Assert.Equal(new[] { 1, 2 }, counted);
+        }
+        finally { Config.ActiveDayCounted -= counted.Add; }
+    }
+}
