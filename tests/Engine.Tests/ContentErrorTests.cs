@@ -12,6 +12,8 @@ public class ContentErrorTests
         { "{\"name\": \"A\", \"components\": [{\"type\": \"Nope\"}]}", "objects[0].components[0]: unknown component 'Nope'" },
         { "{\"name\": \"A\", \"components\": [{\"type\": \"Twin\"}]}", "objects[0].components[0]: component type 'Twin' is ambiguous" },
         { "{\"name\": \"A\", \"components\": [{\"enabled\": true}]}", "objects[0].components[0]: a component needs a \"type\"" },
+        { "{\"name\": \"A\", \"components\": [\"ValueProbe\", \"Nope\"]}", "objects[0].components[1]: unknown component 'Nope'" },
+        { "{\"name\": \"A\", \"components\": [3]}", "objects[0].components[0]: expected a component" },
         { Probe("\"nope\": 1"), "objects[0].components[0].nope: unknown field 'nope' of ValueProbe" },
         { Probe("\"wave\": {\"coinz\": 1}"), "objects[0].components[0].wave.coinz: unknown field 'coinz' of ProbeWave" },
         { Probe("\"other\": \"/Missing\""), "objects[0].components[0].other: no object 'Missing' under the top of the file" },
@@ -29,6 +31,7 @@ public class ContentErrorTests
         { Probe("\"small\": 256"), "objects[0].components[0].small: 256 is out of range (0 to 255)" },
         { Probe("\"speed\": true"), "objects[0].components[0].speed: expected a number" },
         { Probe("\"speed\": 1e300"), "objects[0].components[0].speed: 1e300 is too large for a float" },
+        { Probe("\"precise\": 1e400"), "objects[0].components[0].precise: 1e400 is too large for a double" },
         { Probe("\"flag\": 1"), "objects[0].components[0].flag: expected true or false" },
         { Probe("\"label\": 5"), "objects[0].components[0].label: expected text in quotes" },
         { Probe("\"mood\": \"Sleepy\""), "objects[0].components[0].mood: 'Sleepy' is not one of Calm, Angry" },
@@ -50,6 +53,7 @@ public class ContentErrorTests
         { "{\"instance\": \"Plain\", \"components\": []}", "objects[0].components: unknown key 'components'" },
         { "{\"instance\": \"Broken\"}", "objects[0].instance: content/templates/Broken.json: components[0].count: expected a whole number" },
         { "{\"instance\": \"Loop\"}", "objects[0].instance: content/templates/Loop.json: children[0].instance: content/templates/Loop.json: template 'Loop' places itself" },
+        { "{\"instance\": \"Outer\"}", "objects[0].instance: content/templates/Outer.json: children[0].instance: content/templates/Inner.json: components[0].template: content/templates/Outer.json: template 'Outer' is referred to while its own objects are still being built" },
         { "{\"instance\": \"../scenes/Bad\"}", "objects[0].instance: content/templates: '../scenes/Bad' is not a template name" },
     };
 
@@ -92,5 +96,7 @@ public class ContentErrorTests
         .Write("templates/Plain.json", "{}")
         .Write("templates/Broken.json", "{\"components\": [{\"type\": \"ValueProbe\", \"count\": \"many\"}]}")
         .Write("templates/Loop.json", "{\"children\": [{\"instance\": \"Loop\"}]}")
+        .Write("templates/Outer.json", "{\"children\": [{\"instance\": \"Inner\"}]}")
+        .Write("templates/Inner.json", "{\"components\": [{\"type\": \"ValueProbe\", \"template\": \"Outer\"}]}")
         .Write("art/broken.svg", "<html></html>");
 }

@@ -107,10 +107,12 @@ public class ContentValueTests
     }
 
     [Fact]
-    public void ComponentTypesResolveByFullNameWhenTheSimpleNameIsShared()
+    public void ComponentsMayBeNamedAloneOrByFullNameWhenTheSimpleNameIsShared()
     {
         using var box = new ContentSandbox();
-        box.Scene("S", "{\"name\": \"A\", \"components\": [{\"type\": \"Engine.Tests.ContentTwinB.Twin\"}]}");
-        Assert.IsType<ContentTwinB.Twin>(box.Loader().LoadScene("S")[0].Components[0]);
+        box.Scene("S", "{\"name\": \"A\", \"components\": [\"ValueProbe\", {\"type\": \"Engine.Tests.ContentTwinB.Twin\"}]}");
+        var components = box.Loader().LoadScene("S")[0].Components;
+        Assert.Equal("default", Assert.IsType<ValueProbe>(components[0]).label);
+        Assert.IsType<ContentTwinB.Twin>(components[1]);
     }
 }

@@ -164,18 +164,27 @@ internal sealed class ContentFile
         }
     }
 
+    /// <summary>{"type": "Coin", "enabled": false, ...fields}, or just "Coin" for a component left as the code makes it.</summary>
     void ReadComponent(JsonElement json, string path, GameObject go)
     {
-        if (json.ValueKind != JsonValueKind.Object) throw Error(path, "expected a component { \"type\": ... }");
+        if (json.ValueKind == JsonValueKind.String)
+        {
+            AddComponent(go, json.GetString(), path);
+            return;
+        }
+        if (json.ValueKind != JsonValueKind.Object) throw Error(path, "expected a component { \"type\": ... } or a component type name");
         CheckUniqueKeys(json, path);
         if (!json.TryGetProperty("type", out var typeJson)) throw Error(path, "a component needs a \"type\"");
-        var typeName = ReadText(typeJson, Key(path, "type"));
-        var type = ComponentTypes.Find(typeName, out var error) ?? throw Error(path, error);
-        Component c;
-        try { c = go.AddComponent(type); }
-        catch (Exception e) when (e is not ContentException) { throw Error(path, $"{typeName} could not be created: {e.Message}"); }
+        var c = AddComponent(go, ReadText(typeJson, Key(path, "type")), path);
         if (json.TryGetProperty("enabled", out var enabled)) c._enabled = (bool)_values.Read(enabled, typeof(bool), Key(path, "enabled"));
         _fields.Add((c, json, path));
+    }
+
+    Component AddComponent(GameObject go, string typeName, string path)
+    {
+        var type = ComponentTypes.Find(typeName, out var error) ?? throw Error(path, error);
+        try { return go.AddComponent(type); }
+        catch (Exception e) when (e is not ContentException) { throw Error(path, $"{typeName} could not be created: {e.Message}"); }
     }
 
     string ReadText(JsonElement json, string path)

@@ -89,8 +89,9 @@ public sealed class ContentLoader : IContent
         if (_templatesInProgress.TryGetValue(name, out var partial))
         {
             if (partial != null && !forInstance) return partial;
-            throw new ContentException(Display(FileOf("templates", name, ".json")), null,
-                $"template '{name}' places itself (directly or through other templates)");
+            throw new ContentException(Display(FileOf("templates", name, ".json")), null, forInstance
+                ? $"template '{name}' places itself (directly or through other templates)"
+                : $"template '{name}' is referred to while its own objects are still being built (it places a template that refers back to it)");
         }
         var file = OpenFile("templates", name, ".json", "template");
         _templatesInProgress[name] = null;

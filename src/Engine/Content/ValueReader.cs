@@ -79,12 +79,11 @@ internal sealed class ValueReader
         switch (code)
         {
             case TypeCode.Single:
-                double d = json.GetDouble();
-                float f = (float)d;
-                if (!float.IsFinite(f)) throw _file.Error(path, $"{json.GetRawText()} is too large for a float");
-                return f;
+                float f = (float)json.GetDouble();
+                return float.IsFinite(f) ? f : throw _file.Error(path, $"{json.GetRawText()} is too large for a float");
             case TypeCode.Double:
-                return json.GetDouble();
+                double d = json.GetDouble();
+                return double.IsFinite(d) ? d : throw _file.Error(path, $"{json.GetRawText()} is too large for a double");
             case TypeCode.Decimal:
                 return json.TryGetDecimal(out var m) ? m : throw _file.Error(path, $"{json.GetRawText()} is out of range");
         }
