@@ -45,9 +45,6 @@ public static class Config
     public const string GEM_SPENT = "gem_spent";
     public const string GEM_EARN = "gem_earn";
 
-    /// <summary>Raised with the new count whenever a new active day is counted (the analytics front listens).</summary>
-    public static event Action<int> ActiveDayCounted;
-
     /// <summary>The global wave number from the stored keys.</summary>
     public static int ComputeCurrLevel() => Keys.LevelNow.Get() * 4 + Keys.WaveNow.Get() + 1;
 
@@ -64,7 +61,7 @@ public static class Config
         int count = Keys.CountDayActive.Get() + 1;
         Keys.CountDayActive.Set(count);
         Prefs.Save();
-        ActiveDayCounted?.Invoke(count);
+        if (FirebaseManager.instance != null) FirebaseManager.instance.LogUserPropertyDaysPlaying(count);
         return last != -1;
     }
 
@@ -80,19 +77,16 @@ public static class Config
     public static void SetCurrLevelComplete(int level) { currLevelComplete = level; Prefs.SetInt(CURR_LEVEL_COMPLETE, level); }
     public static int GetCurrLevelComplete() { currLevelComplete = Prefs.GetInt(CURR_LEVEL_COMPLETE, 0); return currLevelComplete; }
     public static int GetCurrLevelComplete_Save_Now() { int v = GetCurrLevelComplete(); Prefs.Save(); return v; }
-    public static void AddGoldSpent(int amount) => AddTotal(GOLD_SPENT, amount);
-    public static void AddGoldEarn(int amount) => AddTotal(GOLD_EARN, amount);
-    public static void AddGemSpent(int amount) => AddTotal(GEM_SPENT, amount);
-    public static void AddGemEarn(int amount) => AddTotal(GEM_EARN, amount);
+    public static void AddGoldSpent(int amount) { int t = AddTotal(GOLD_SPENT, amount); if (FirebaseManager.instance != null) FirebaseManager.instance.LogUserPropertyTotalSpent(t); }
+    public static void AddGoldEarn(int amount) { int t = AddTotal(GOLD_EARN, amount); if (FirebaseManager.instance != null) FirebaseManager.instance.LogUserPropertyTotalEarn(t); }
+    public static void AddGemSpent(int amount) { int t = AddTotal(GEM_SPENT, amount); if (FirebaseManager.instance != null) FirebaseManager.instance.LogUserPropertyTotalSpentGem(t); }
+    public static void AddGemEarn(int amount) { int t = AddTotal(GEM_EARN, amount); if (FirebaseManager.instance != null) FirebaseManager.instance.LogUserPropertyTotalEarnGem(t); }
 
-    /// <summary>Raised with a running total's key and its new value (the analytics front sets the user property).</summary>
-    public static event Action<string, int> TotalChanged;
-
-    static void AddTotal(string key, int amount)
+    static int AddTotal(string key, int amount)
     {
         int total = Prefs.GetInt(key, 0) + amount;
         Prefs.SetInt(key, total);
         Prefs.Save();
-        TotalChanged?.Invoke(key, total);
+        return total;
     }
 }

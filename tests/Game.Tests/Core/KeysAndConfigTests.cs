@@ -35,10 +35,6 @@ public class KeysAndConfigTests
     {
         var clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0));
         using var host = NewHost(clock);
-        var counted = new List<int>();
-        Config.ActiveDayCounted += counted.Add;
-        try
-        {
             Assert.False(Config.CheckNewDay());                 // the very first count
             Assert.Equal(clock.Now.DayOfYear, Keys.DayCheckActive.Get());
             Assert.Equal(1, Keys.CountDayActive.Get());
@@ -52,8 +48,6 @@ public class KeysAndConfigTests
 
             clock.Now = new DateTime(2027, 3, 2, 9, 0, 0);      // a year later, same day of the year
             Assert.False(Config.CheckNewDay());
-            Assert.Equal(new[] { 1, 2 }, counted);
-        }
-        finally { Config.ActiveDayCounted -= counted.Add; }
+            Assert.Equal(2, Keys.CountDayActive.Get());
     }
 }

@@ -1,0 +1,25 @@
+namespace Game;
+
+/// <summary>Puts every process-wide value of the game back to its start value (each test run starts afresh).</summary>
+internal static class GameStatics
+{
+    public static void ResetForNewRun()
+    {
+        Config.ENABLE_INTER_BACK_POPUP = false;
+        Config.FIRST_LOAD_ADS_DONE = false;
+        Config.TIME_INTER_AUTO_INGAME = 29f;
+        Config.showInterOnPause = true;
+        Config.countRestart = 0;
+        Config.currLevel = 0;
+        AdsController.instance = null;
+        AdsController.VALUE_SHOW_INTER_PAUSE_GAME = 1;
+        AdsController.VALUE_CONFIG_INTER_LEVEL_SHOW = 2;
+        AdsController.TIME_SHOWREWARD_NOT_SHOWINTERTITIAL = 30.0;
+        AdsController.TIME_AOA_SHOWINTERTITIAL = 1.0;
+        AdsController.SCREEN_SHOW_BANNER = true;
+        AdsController.m_TimeShowInterstitial = Engine.Time.Now;
+        AppOpenAdManager.ResetForNewRun();
+        FirebaseManager.instance = null;
+        FirebaseRemoteConfig.ResetForNewRun();
+    }
+}
