@@ -8,6 +8,7 @@ fc-list 2>/dev/null | grep -qi 'dejavu' || need_pkgs+=(fonts-dejavu-core)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need_pkgs+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
 if [ "${NEED_XVFB:-0}" = 1 ]; then
   command -v Xvfb >/dev/null 2>&1 || need_pkgs+=(xvfb xauth)
+  command -v xdotool >/dev/null 2>&1 || need_pkgs+=(xdotool)
 fi
 
 if [ ${#need_pkgs[@]} -gt 0 ]; then

@@ -1,10 +1,51 @@
+using Desktop.Art;
+using Desktop.Hosting;
+using Engine;
+
 namespace Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] argv)
     {
-        Console.WriteLine("Tumbo & Wenna: the window host is not built yet.");
-        return 0;
+        HostArguments args;
+        try { args = HostArguments.Parse(argv); }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(HostArguments.Usage);
+            return 2;
+        }
+        if (args.Help) { Console.WriteLine(HostArguments.Usage); return 0; }
+
+        string data = GameLaunch.DataFolderFor(args);
+        if (args.ArtTiming) return ArtTiming.Run(args, data);
+
+        Log.OpenFile(Path.Combine(data, "log.txt"));
+        try
+        {
+            var world = GameLaunch.CreateWorld(args, data);
+            if (args.Scene != null && world.BuildList.IndexOf(args.Scene) < 0)
+            {
+                Log.Error($"No scene '{args.Scene}' in the build list.");
+                return 2;
+            }
+            // A kill or Ctrl+C still writes the preferences.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => world.Quit();
+            using var host = new WindowHost(args, world, GameLaunch.FrameOf, data);
+            host.Run();
+            return host.ExitCode;
+        }
+        catch (Exception e) when (IsNoDisplay(e))
+        {
+            Log.Error($"No window can be opened ({e.Message}). Run it on a desktop, or under a virtual display: xvfb-run -a ./run.sh");
+            return 3;
+        }
+        finally { Log.CloseFile(); }
     }
+
+    static bool IsNoDisplay(Exception e)
+        => e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException
+           || e.Message.Contains("video", StringComparison.OrdinalIgnoreCase)
+           || e.Message.Contains("display", StringComparison.OrdinalIgnoreCase);
 }

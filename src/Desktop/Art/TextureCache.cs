@@ -1,0 +1,68 @@
+using Engine;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Desktop.Art;
+
+/// <summary>
+/// The textures of the pictures on screen, one per SVG file and size step, made on first use from the
+/// <see cref="ArtStore"/>. A picture that cannot be drawn is logged once and then skipped.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    readonly GraphicsDevice _device;
+    readonly ArtStore _store;
+    readonly Dictionary<(string Path, int Step), Texture2D> _textures = new();
+    readonly HashSet<string> _failed = new();
+    readonly HashSet<Sprite> _noSource = new();
+
+    public TextureCache(GraphicsDevice device, ArtStore store)
+    {
+        _device = device;
+        _store = store;
+        White = new Texture2D(device, 1, 1);
+        White.SetData(new[] { Microsoft.Xna.Framework.Color.White });
+    }
+
+    /// <summary>A 1 x 1 white texture, for plain coloured rectangles.</summary>
+    public Texture2D White { get; }
+
+    public int Count => _textures.Count;
+
+    /// <summary>The texture of a sprite drawn at a scale (texture pixels per sprite pixel); null when it cannot be drawn.</summary>
+    public Texture2D Get(Sprite sprite, float drawnScale)
+    {
+        if (sprite == null) return null;
+        if (sprite.SourcePath == null)
+        {
+            if (ReferenceEquals(sprite, Sprite.White)) return White;
+            if (_noSource.Add(sprite)) Log.Warning($"{sprite} has no picture file; it is not drawn.");
+            return null;
+        }
+        int step = RasterSize.StepFor(drawnScale);
+        var key = (sprite.SourcePath, step);
+        if (_textures.TryGetValue(key, out var texture)) return texture;
+        if (_failed.Contains(sprite.SourcePath)) return null;
+        try
+        {
+            var (w, h) = RasterSize.For(sprite.Width, sprite.Height, step);
+            var image = _store.Get(sprite.SourcePath, w, h);
+            texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+            texture.SetData(image.Pixels);
+            _textures[key] = texture;
+            return texture;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            _failed.Add(sprite.SourcePath);
+            Log.Error($"{sprite} ('{sprite.SourcePath}') cannot be drawn: {e.Message}");
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures.Values) t.Dispose();
+        _textures.Clear();
+        White.Dispose();
+    }
+}
