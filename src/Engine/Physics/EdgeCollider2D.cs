@@ -15,9 +15,7 @@ public sealed class EdgeCollider2D : Collider2D
     internal override bool BuildShapes(in Matrix3x2 toBody, List<Shape> into)
     {
         if (_points.Length < 2) return false;
-        var mapped = new Vector2[_points.Length];
-        for (int i = 0; i < mapped.Length; i++) mapped[i] = ShapeBuilder.Apply(_points[i] + Offset, toBody);
-        if (ShapeBuilder.Chain(mapped, into)) return true;
+        if (ShapeBuilder.Chain(ShapeBuilder.Map(_points, Offset, toBody), into)) return true;
         return toBody.GetDeterminant() == 0f;
     }
 }

@@ -15,9 +15,7 @@ public sealed class PolygonCollider2D : Collider2D
     internal override bool BuildShapes(in Matrix3x2 toBody, List<Shape> into)
     {
         if (_points.Length < 3) return false;
-        var mapped = new Vector2[_points.Length];
-        for (int i = 0; i < mapped.Length; i++) mapped[i] = ShapeBuilder.Apply(_points[i] + Offset, toBody);
-        if (ShapeBuilder.Polygon(mapped, into)) return true;
+        if (ShapeBuilder.Polygon(ShapeBuilder.Map(_points, Offset, toBody), into)) return true;
         // Collapsing under a zero scale is normal (objects grow in from nothing); a flat outline is not.
         return toBody.GetDeterminant() == 0f;
     }

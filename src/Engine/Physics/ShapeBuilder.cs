@@ -76,5 +76,13 @@ internal static class ShapeBuilder
         return v;
     }
 
+    /// <summary>Authored points, shifted by the offset, in the body's frame.</summary>
+    public static Vector2[] Map(Vector2[] points, Vector2 offset, in Matrix3x2 toBody)
+    {
+        var mapped = new Vector2[points.Length];
+        for (int i = 0; i < mapped.Length; i++) mapped[i] = Vector2.Transform(points[i] + offset, toBody);
+        return mapped;
+    }
+
     public static Vector2 Apply(Vector2 local, in Matrix3x2 toBody) => Vector2.Transform(local, toBody);
 }
