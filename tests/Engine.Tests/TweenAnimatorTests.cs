@@ -159,4 +159,23 @@ public class TweenAnimatorTests
         Assert.Equal(2f, copy.Transform.LocalPosition.Y, 4);
         Assert.False(copy.Transform.Find("Glow").GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Clips_are_authored_in_scene_data()
+    {
+        using var box = new ContentSandbox();
+        box.Scene("S", """
+            {"name": "Button", "components": [{"type": "Animator", "DefaultClip": "pulse", "Clips": [
+              {"Name": "pulse", "Loop": true, "Tracks": [
+                {"Property": "LocalScale", "Curves": [
+                  {"Keys": [{"Time": 0, "Value": 1}, {"Time": 0.5, "Value": 1.2}, {"Time": 1, "Value": 1}]},
+                  null]}]}]}]}
+            """);
+        using var w = new TweenFixture(new BuildList().AddFromContent("S"), box.Loader());
+        w.Host.Start("S");
+        var button = w.Host.Find("Button");
+        w.Frames(30);
+        Assert.Equal(1.2f, button.Transform.LocalScale.X, 3);
+        Assert.Equal(1f, button.Transform.LocalScale.Y);
+    }
 }

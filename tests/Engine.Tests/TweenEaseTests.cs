@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Tests;
 
 public class TweenEaseTests
@@ -16,12 +18,27 @@ public class TweenEaseTests
     };
 
     [Theory, MemberData(nameof(Middles))]
-    public void Every_ease_starts_at_0_ends_exactly_at_1_and_passes_its_middle(Ease ease, float middle)
+    public void Every_ease_carries_a_one_second_tween_through_its_middle_to_exactly_its_end(Ease ease, float middle)
+    {
+        using var w = new TweenFixture();
+        var go = w.Make();
+        var tween = Tweens.Motion.MoveLocal(go, new Vector3(0.3f, 0, 0), 1f).SetEase(ease);
+        w.Frames(1);
+        Assert.Equal(0.3f * Easing.Evaluate(ease, 1 / 60f), go.Transform.LocalPosition.X, 5);
+        w.Frames(29);
+        Assert.Equal(0.3f * middle, go.Transform.LocalPosition.X, 3); // in-out circular stands upright here
+        w.Frames(29);
+        Assert.True(tween.IsActive);
+        w.Frames(1);
+        Assert.False(tween.IsActive);
+        Assert.Equal(0.3f, go.Transform.LocalPosition.X); // exactly, however far the ease swung
+    }
+
+    [Theory, MemberData(nameof(Middles))]
+    public void Every_ease_holds_its_ends_outside_the_time_range(Ease ease, float _)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f));
         Assert.Equal(1f, Easing.Evaluate(ease, 1f));
-        Assert.Equal(middle, Easing.Evaluate(ease, 0.5f), 4);
-        // Outside the time range the ease holds its ends.
         Assert.Equal(0f, Easing.Evaluate(ease, -0.5f));
         Assert.Equal(1f, Easing.Evaluate(ease, 1.5f));
         Assert.Equal(0f, Easing.Evaluate(ease, float.NaN));

@@ -7,9 +7,9 @@ sealed class TweenFixture : IDisposable
 {
     readonly Action<LogLevel, string> _listen;
 
-    public TweenFixture(BuildList scenes = null)
+    public TweenFixture(BuildList scenes = null, IContent content = null)
     {
-        Host = new HeadlessHost(new WorldOptions { BuildList = scenes });
+        Host = new HeadlessHost(new WorldOptions { BuildList = scenes, Content = content });
         _listen = (level, message) => { if (level != LogLevel.Info) Problems.Add(message); };
         Log.Written += _listen;
     }

@@ -68,22 +68,6 @@ public class TweenGroupTests
         Assert.Equal(middle, go.Transform.LocalPosition.X, 3);
     }
 
-    [Theory]
-    [InlineData(Ease.OutElastic, 1.0156f)]
-    [InlineData(Ease.InOutBack, 0.5f)]
-    [InlineData(Ease.InCircular, 0.134f)]
-    public void A_set_ease_shapes_the_tween(Ease ease, float middle)
-    {
-        using var w = new TweenFixture();
-        var go = w.Make();
-        go.Transform.LocalScale = Vector3.Zero;
-        Tweens.Effects.Scale(go, 1f, 1f).SetEase(ease);
-        w.Frames(30);
-        Assert.Equal(middle, go.Transform.LocalScale.X, 3);
-        w.Frames(30);
-        Assert.Equal(Vector3.One, go.Transform.LocalScale);
-    }
-
     [Fact]
     public void An_authored_curve_eases_a_tween_and_may_carry_it_past_its_end()
     {
