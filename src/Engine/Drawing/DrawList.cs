@@ -7,10 +7,19 @@ public enum DrawKind : byte
 {
     /// <summary>A sprite: its pixel rectangle (0..Width, 0..Height, y down) mapped to the screen by Transform.</summary>
     Sprite,
-    /// <summary>A line of text: Text, FontSize, Align inside the box (0..Size.X, 0..Size.Y) mapped by Transform.</summary>
+    /// <summary>
+    /// One line of text, already wrapped by the label: Text in FontSize, placed in the box (0..Size.X, 0..Size.Y,
+    /// y down) mapped by Transform; Align says where in the box (labels use Left, Center or Right: centred
+    /// vertically in a box one line high).
+    /// </summary>
     Text,
-    /// <summary>Starts a mask: the sprite's opaque pixels become the stencil for what follows until MaskEnd.</summary>
+    /// <summary>
+    /// Adds the sprite's opaque pixels (placed like a Sprite command) to the stencil; it paints no colour.
+    /// From here until MaskEnd, commands with Mask = VisibleInside paint only where the stencil is set,
+    /// VisibleOutside only where it is not, None everywhere.
+    /// </summary>
     MaskBegin,
+    /// <summary>Clears the stencil: what follows is unmasked again.</summary>
     MaskEnd,
 }
 
@@ -30,18 +39,21 @@ public struct DrawCommand
     public Sprite Sprite;
     public Matrix3x2 Transform;
     public Color Color;
-    public MaskInteraction Mask;
+    public MaskInteraction Mask; // see DrawKind.MaskBegin
     public FillMethod Fill;
     public float FillAmount;     // 0..1 for the fill methods
     public bool FillClockwise;
-    public int FillOrigin;
+    public int FillOrigin;       // horizontal: 0 left, 1 right; vertical: 0 bottom, 1 top; radial: 0 bottom, 1 right, 2 top, 3 left
     public string Text;
     public float FontSize;       // in reference pixels
     public TextAlign Align;
     public Vector2 Size;         // the text box
 }
 
-/// <summary>The frame's draw commands in painting order (world by camera and sorting, then the UI).</summary>
+/// <summary>
+/// The frame's draw commands in painting order: each camera's pass by depth (its renderers by sorting layer,
+/// order and creation), then the canvases by sort order. The host clears to <see cref="ClearColor"/> first.
+/// </summary>
 public sealed class DrawList
 {
     DrawCommand[] _items = new DrawCommand[256];

@@ -1,0 +1,138 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Builds the frame's <see cref="DrawList"/>: for each enabled camera by depth, its sprite masks, then the
+/// renderers it sees ordered by sorting layer, sorting order and creation; then the UI canvases by sort
+/// order. The host calls <see cref="Build"/> once per painted frame; in steady state it allocates nothing.
+/// </summary>
+public sealed class RenderSystem : EngineSystem
+{
+    readonly List<Camera> _cameras = new();
+    readonly List<Renderer> _renderers = new(512);
+    readonly List<SpriteMask> _masks = new();
+    readonly DrawList _list = new();
+    readonly DrawContext _context;
+    DrawKey[] _keys = new DrawKey[512];
+
+    public RenderSystem() { _context = new DrawContext(_list, Matrix3x2.Identity); }
+
+    /// <summary>The list of the last <see cref="Build"/>.</summary>
+    public DrawList DrawList => _list;
+
+    /// <summary>Every camera in the world, destroyed ones dropped, in drawing order after the last build.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    internal void Add(Camera c) => _cameras.Add(c);
+    internal void Add(Renderer r) => _renderers.Add(r);
+    internal void Add(SpriteMask m) => _masks.Add(m);
+
+    public Camera MainCamera
+    {
+        get
+        {
+            Camera first = null;
+            foreach (var c in _cameras)
+            {
+                if (c._destroyed || !c.IsActiveAndEnabled) continue;
+                if (c.CompareTag("MainCamera")) return c;
+                first ??= c;
+            }
+            return first;
+        }
+    }
+
+    public DrawList Build()
+    {
+        _list.Clear();
+        Sweep();
+        SortCameras();
+        for (int i = 0; i < _renderers.Count; i++) _renderers[i].IsVisible = false;
+
+        bool cleared = false;
+        for (int i = 0; i < _cameras.Count; i++)
+        {
+            var cam = _cameras[i];
+            if (!cam.IsActiveAndEnabled) continue;
+            if (!cleared) { _list.ClearColor = cam.BackgroundColor; cleared = true; }
+            DrawCamera(cam);
+        }
+        World.FindSystem<UiSystem>()?.Draw(_list);
+        return _list;
+    }
+
+    void DrawCamera(Camera cam)
+    {
+        _context.WorldToScreen = cam.WorldToScreenMatrix;
+        var view = cam.ViewBounds;
+        int layers = cam.CullingMask;
+
+        int n = 0;
+        for (int i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            if (!r.IsActiveAndEnabled || r._gameObject._destroyRequested) continue;
+            if ((layers & (1 << r._gameObject.Layer)) == 0) continue;
+            if (!view.Intersects(r.Bounds)) continue;
+            if (n == _keys.Length) Array.Resize(ref _keys, n * 2);
+            _keys[n++] = new DrawKey(SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder, r._order, i);
+        }
+        var keys = _keys.AsSpan(0, n);
+        keys.Sort(new DrawKeyOrder());
+
+        int masks = 0;
+        _context.Mask = MaskInteraction.None;
+        for (int i = 0; i < _masks.Count; i++)
+        {
+            var m = _masks[i];
+            if (!m.IsActiveAndEnabled || m.Sprite == null || (layers & (1 << m._gameObject.Layer)) == 0) continue;
+            ref var c = ref _context.DrawSprite(m.Sprite, m.Transform.WorldMatrix, Color.White);
+            c.Kind = DrawKind.MaskBegin;
+            masks++;
+        }
+
+        foreach (ref readonly var k in keys)
+        {
+            var r = _renderers[k.Index];
+            _context.Mask = r.MaskInteraction;
+            try { r.Draw(_context); }
+            catch (Exception e) { World.Report(r, "Draw", e); }
+            r.IsVisible = true;
+        }
+        _context.Mask = MaskInteraction.None;
+        if (masks > 0) _list.Add().Kind = DrawKind.MaskEnd;
+    }
+
+    void Sweep()
+    {
+        _cameras.RemoveAll(static c => c._destroyed);
+        _renderers.RemoveAll(static r => r._destroyed);
+        _masks.RemoveAll(static m => m._destroyed);
+    }
+
+    // Few cameras: an insertion sort, equal depths in creation order, with no comparer object to allocate.
+    void SortCameras()
+    {
+        for (int i = 1; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            int j = i - 1;
+            while (j >= 0 && (_cameras[j].Depth > c.Depth || (_cameras[j].Depth == c.Depth && _cameras[j]._order > c._order)))
+            { _cameras[j + 1] = _cameras[j]; j--; }
+            _cameras[j + 1] = c;
+        }
+    }
+
+    readonly record struct DrawKey(int Layer, int Order, long Created, int Index);
+
+    readonly struct DrawKeyOrder : IComparer<DrawKey>
+    {
+        public int Compare(DrawKey a, DrawKey b)
+        {
+            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
+            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
+            return a.Created.CompareTo(b.Created);
+        }
+    }
+}
