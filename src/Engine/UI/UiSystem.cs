@@ -26,6 +26,14 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
 
     protected internal override void ProcessInput()
     {
+        // Keys first: what was typed before a press in the same frame belongs to the field focused before it.
+        var keys = World.Keyboard.FrameInput;
+        for (int i = 0; i < keys.Count && Focused is not null; i++)
+        {
+            var field = Focused;
+            var key = keys[i];
+            Call(field, () => field.Type(key));
+        }
         var events = World.Input.FrameEvents;
         for (int i = 0; i < events.Count; i++)
         {
@@ -36,13 +44,6 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
                 case PointerEventKind.Up: Up(e.Position); break;
                 default: if (_dragTarget is IDragHandler d && World.Input.Held) Call(_dragTarget, () => d.OnDrag(new PointerData(e.Position, _pressPosition))); break;
             }
-        }
-        var keys = World.Keyboard.FrameInput;
-        for (int i = 0; i < keys.Count && Focused is not null; i++)
-        {
-            var field = Focused;
-            var key = keys[i];
-            Call(field, () => field.Type(key));
         }
     }
 
@@ -188,6 +189,9 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
             _canvases[j + 1] = c;
         }
     }
+
+    /// <summary>Lays the canvases out once the frame's steps are done, so transforms read right until the next frame.</summary>
+    protected internal override void EndOfFrame() => Collect();
 
     protected internal override void SceneUnloading(Scene scene)
     {
