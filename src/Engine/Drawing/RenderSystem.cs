@@ -14,7 +14,7 @@ public sealed class RenderSystem : EngineSystem
     readonly List<SpriteMask> _masks = new();
     readonly DrawList _list = new();
     readonly DrawContext _context;
-    DrawKey[] _keys = new DrawKey[512];
+    ulong[] _keys = new ulong[512];
 
     public RenderSystem() { _context = new DrawContext(_list, Matrix3x2.Identity); }
 
@@ -69,17 +69,18 @@ public sealed class RenderSystem : EngineSystem
         int layers = cam.CullingMask;
 
         int n = 0;
-        for (int i = 0; i < _renderers.Count; i++)
+        int count = Math.Min(_renderers.Count, (int)IndexMask + 1);   // a million renderers is far past any scene
+        for (int i = 0; i < count; i++)
         {
             var r = _renderers[i];
             if (!r.IsActiveAndEnabled || r._gameObject._destroyRequested) continue;
             if ((layers & (1 << r._gameObject.Layer)) == 0) continue;
             if (!view.Intersects(r.Bounds)) continue;
             if (n == _keys.Length) Array.Resize(ref _keys, n * 2);
-            _keys[n++] = new DrawKey(SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder, r._order, i);
+            _keys[n++] = Key(SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder, i);
         }
         var keys = _keys.AsSpan(0, n);
-        keys.Sort(new DrawKeyOrder());
+        keys.Sort();
 
         int masks = 0;
         _context.Mask = MaskInteraction.None;
@@ -92,9 +93,9 @@ public sealed class RenderSystem : EngineSystem
             masks++;
         }
 
-        foreach (ref readonly var k in keys)
+        foreach (ulong k in keys)
         {
-            var r = _renderers[k.Index];
+            var r = _renderers[(int)(k & IndexMask)];
             _context.Mask = r.MaskInteraction;
             try { r.Draw(_context); }
             catch (Exception e) { World.Report(r, "Draw", e); }
@@ -111,28 +112,14 @@ public sealed class RenderSystem : EngineSystem
         _masks.RemoveAll(static m => m._destroyed);
     }
 
-    // Few cameras: an insertion sort, equal depths in creation order, with no comparer object to allocate.
-    void SortCameras()
-    {
-        for (int i = 1; i < _cameras.Count; i++)
-        {
-            var c = _cameras[i];
-            int j = i - 1;
-            while (j >= 0 && (_cameras[j].Depth > c.Depth || (_cameras[j].Depth == c.Depth && _cameras[j]._order > c._order)))
-            { _cameras[j + 1] = _cameras[j]; j--; }
-            _cameras[j + 1] = c;
-        }
-    }
+    // Equal depths keep creation order.
+    void SortCameras() => StableSort.Sort(_cameras, static (a, b) => a.Depth > b.Depth || (a.Depth == b.Depth && a._order > b._order));
 
-    readonly record struct DrawKey(int Layer, int Order, long Created, int Index);
+    // The painting order packed into one number, so sorting needs no comparer (a comparer object would
+    // allocate on every sort): layer in the top 12 bits, the order (shifted to unsigned) in the next 32,
+    // and the renderer's index in the list, which is its creation order, in the low 20.
+    const ulong IndexMask = (1UL << 20) - 1;
 
-    readonly struct DrawKeyOrder : IComparer<DrawKey>
-    {
-        public int Compare(DrawKey a, DrawKey b)
-        {
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            return a.Created.CompareTo(b.Created);
-        }
-    }
+    static ulong Key(int layer, int order, int index)
+        => ((ulong)Math.Min(layer, 0xFFF) << 52) | ((ulong)(uint)(order ^ int.MinValue) << 20) | ((ulong)index & IndexMask);
 }

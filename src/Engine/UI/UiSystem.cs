@@ -178,17 +178,7 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
         for (int i = 0; i < children.Count; i++) Walk(canvas, children[i], m, rect, root: false);
     }
 
-    void SortCanvases()
-    {
-        for (int i = 1; i < _canvases.Count; i++)
-        {
-            var c = _canvases[i];
-            int j = i - 1;
-            while (j >= 0 && (_canvases[j].SortOrder > c.SortOrder || (_canvases[j].SortOrder == c.SortOrder && _canvases[j]._order > c._order)))
-            { _canvases[j + 1] = _canvases[j]; j--; }
-            _canvases[j + 1] = c;
-        }
-    }
+    void SortCanvases() => StableSort.Sort(_canvases, static (a, b) => a.SortOrder > b.SortOrder || (a.SortOrder == b.SortOrder && a._order > b._order));
 
     /// <summary>Lays the canvases out once the frame's steps are done, so transforms read right until the next frame.</summary>
     protected internal override void EndOfFrame() => Collect();
