@@ -4,11 +4,6 @@ namespace Engine.Tests;
 
 public class TweenAnimatorTests
 {
-    sealed class Tinted : Component
-    {
-        public Color Color { get; set; } = Color.White;
-    }
-
     /// <summary>Scale x and y 1 -> 1.2 -> 1 over 1 s, looping.</summary>
     static AnimationClip Pulse()
     {
@@ -38,7 +33,7 @@ public class TweenAnimatorTests
         var w = new TweenFixture();
         var template = new GameObject("Button");
         var glow = new GameObject("Glow");
-        glow.AddComponent<Tinted>();
+        glow.AddComponent<SpriteRenderer>();
         glow.Transform.SetParent(template.Transform, false);
         template.Transform.LocalScale = new Vector3(2, 2, 1);
         var authored = template.AddComponent<Animator>();
@@ -95,19 +90,19 @@ public class TweenAnimatorTests
         animator.Play("fade");
         Assert.Equal(new Vector3(2, 2, 1), button.Transform.LocalScale); // the pulse let go of the scale
         w.Frames(15);
-        Assert.Equal(0.75f, glow.GetComponent<Tinted>().Color.A, 3);
-        Assert.Equal(1f, glow.GetComponent<Tinted>().Color.R);
+        Assert.Equal(0.75f, glow.GetComponent<SpriteRenderer>().Color.A, 3);
+        Assert.Equal(1f, glow.GetComponent<SpriteRenderer>().Color.R);
         Assert.True(glow.ActiveSelf);
         w.Frames(15);
         Assert.False(glow.ActiveSelf);
         w.Frames(60);
         Assert.Equal(2f, button.Transform.LocalPosition.Y, 4);
         Assert.False(animator.IsPlaying);
-        Assert.Equal(0f, glow.GetComponent<Tinted>().Color.A);
+        Assert.Equal(0f, glow.GetComponent<SpriteRenderer>().Color.A);
 
         animator.Enabled = false;
         Assert.True(glow.ActiveSelf);
-        Assert.Equal(Color.White, glow.GetComponent<Tinted>().Color);
+        Assert.Equal(Color.White, glow.GetComponent<SpriteRenderer>().Color);
         Assert.Equal(0f, button.Transform.LocalPosition.Y);
     }
 

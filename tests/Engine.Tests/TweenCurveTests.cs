@@ -7,6 +7,8 @@ public class TweenCurveTests
     // A spin curve that runs past the end and settles back: (0, 0) -> (0.8, 1.1) -> (1, 1).
     static AnimationCurve Overshoot => new(new Keyframe(0, 0, 2, 2), new Keyframe(0.8f, 1.1f, 0, 0), new Keyframe(1, 1, 0, 0));
 
+    static AnimationCurve Jump => new(new Keyframe(0, 1), new Keyframe(0.5f, 1), new Keyframe(0.5f, 0), new Keyframe(1, 0));
+
     public static TheoryData<string, AnimationCurve, float, float> Cases => new()
     {
         { "flat tangents give a smooth step", Smooth, 0.25f, 0.15625f },
@@ -18,6 +20,8 @@ public class TweenCurveTests
         { "on a key", Overshoot, 0.8f, 1.1f },
         { "tangents shape the segment", new AnimationCurve(new Keyframe(0, 0, 0, 1), new Keyframe(1, 0, -1, 0)), 0.5f, 0.25f },
         { "an infinite tangent holds the value until the next key", new AnimationCurve(new Keyframe(0, 0, 0, float.PositiveInfinity), new Keyframe(1, 1)), 0.99f, 0f },
+        { "two keys at one time jump, before it", Jump, 0.49f, 1f },
+        { "two keys at one time jump, at it", Jump, 0.5f, 0f },
         { "keys authored out of order are sorted", new AnimationCurve(new Keyframe(1, 1), new Keyframe(0, 0)), 0.5f, 0.5f },
         { "no keys", new AnimationCurve(), 0.5f, 0f },
         { "one key", new AnimationCurve(new Keyframe(3, 7)), 0f, 7f },

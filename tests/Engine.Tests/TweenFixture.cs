@@ -32,9 +32,3 @@ sealed class TweenFixture : IDisposable
         Host.Dispose();
     }
 }
-
-/// <summary>A stand-in for a UI rectangle: anything with an anchored position can be slid.</summary>
-sealed class FakeRect : Component
-{
-    public Vector2 AnchoredPosition { get; set; }
-}

@@ -24,7 +24,7 @@ public class TweenGroupTests
                 go.Transform.SetParent(parent.Transform, false);
                 return (Tweens.Effects.MoveLocal(go, new Vector3(0, 10, 0), seconds), () => go.Transform.LocalPosition.Y);
             case "anchored":
-                var rect = go.AddComponent<FakeRect>();
+                var rect = go.AddComponent<RectTransform>();
                 return (Tweens.Effects.MoveAnchored(rect, new Vector2(0, 10), seconds), () => rect.AnchoredPosition.Y);
             case "rotate":
                 return (Tweens.Effects.RotateAround(go, Vector3.UnitZ, 10f, seconds), () => go.Transform.LocalEulerAngles.Z);
@@ -220,7 +220,7 @@ public class TweenGroupTests
         using var w = new TweenFixture();
         var go = w.Make();
         var other = w.Make("Other");
-        var rect = go.AddComponent<FakeRect>();
+        var rect = go.AddComponent<RectTransform>();
         bool olderDone = false;
         Tween older = pair.StartsWith("scale") ? Tweens.Motion.Scale(go, 3f, 1f)
             : pair.StartsWith("move") ? Tweens.Motion.Move(go, Vector3.One, 1f)
@@ -363,8 +363,7 @@ public class TweenGroupTests
     {
         using var w = new TweenFixture();
         var go = w.Make("Plain");
-        var ex = Assert.Throws<ArgumentException>(() => Tweens.Motion.MoveAnchored(go.AddComponent<Sprite2>(), Vector2.Zero, 1f));
-        Assert.Contains("Plain", ex.Message);
+        Assert.Throws<ArgumentNullException>(() => Tweens.Motion.MoveAnchored(null, Vector2.Zero, 1f));
         Assert.Throws<ArgumentNullException>(() => Tweens.Motion.Scale(null, 1f, 1f));
         Assert.Throws<ArgumentNullException>(() => Tweens.Motion.Value(0, 1, 1, null));
         EngineObject.Destroy(go);
@@ -383,6 +382,4 @@ public class TweenGroupTests
         w.Frames(1);
         Assert.False(tween.IsActive);
     }
-
-    sealed class Sprite2 : Component { }
 }

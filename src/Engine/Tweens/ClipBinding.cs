@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Numerics;
-using System.Reflection;
 
 namespace Engine;
 
@@ -10,20 +8,16 @@ namespace Engine;
 /// </summary>
 internal sealed class ClipBinding
 {
-    static readonly ConcurrentDictionary<Type, PropertyInfo> TintProperties = new();
-
     readonly ClipTrack _track;
     readonly Transform _target;
-    readonly Component _tinted;
-    readonly PropertyInfo _tint;
+    readonly Component _tinted; // a UI graphic or a sprite renderer
     Vector4 _rest;
 
-    ClipBinding(ClipTrack track, Transform target, Component tinted, PropertyInfo tint)
+    ClipBinding(ClipTrack track, Transform target, Component tinted)
     {
         _track = track;
         _target = target;
         _tinted = tinted;
-        _tint = tint;
     }
 
     /// <summary>Ties a track to its object, or explains why it cannot be (the track is then left out).</summary>
@@ -37,17 +31,10 @@ internal sealed class ClipBinding
             problem = "it cannot switch its own object on and off";
             return null;
         }
-        if (track.Property != ClipProperty.Color) return new ClipBinding(track, target, null, null);
-        foreach (var c in target.GameObject.Components)
-        {
-            var p = TintProperties.GetOrAdd(c.GetType(), static t =>
-            {
-                var prop = t.GetProperty("Color", BindingFlags.Instance | BindingFlags.Public);
-                return prop != null && prop.PropertyType == typeof(Color) && prop.CanRead && prop.CanWrite ? prop : null;
-            });
-            if (p != null) return new ClipBinding(track, target, c, p);
-        }
-        problem = $"'{target.GameObject.Path}' has nothing with a colour";
+        if (track.Property != ClipProperty.Color) return new ClipBinding(track, target, null);
+        var tinted = (Component)target.GameObject.GetComponent<Graphic>() ?? target.GameObject.GetComponent<SpriteRenderer>();
+        if (tinted != null) return new ClipBinding(track, target, tinted);
+        problem = $"'{target.GameObject.Path}' has nothing with a colour (an image, a label or a sprite)";
         return null;
     }
 
@@ -85,7 +72,7 @@ internal sealed class ClipBinding
             case ClipProperty.LocalScale: return new Vector4(_target.LocalScale, 0f);
             case ClipProperty.LocalRotation: return new Vector4(_target.LocalEulerAngles, 0f);
             case ClipProperty.Color:
-                var c = (Color)_tint.GetValue(_tinted);
+                var c = TintOf(_tinted);
                 return new Vector4(c.R, c.G, c.B, c.A);
             default: return new Vector4(_target.GameObject.ActiveSelf ? 1f : 0f, 0f, 0f, 0f);
         }
@@ -98,8 +85,15 @@ internal sealed class ClipBinding
             case ClipProperty.LocalPosition: _target.LocalPosition = new Vector3(v.X, v.Y, v.Z); break;
             case ClipProperty.LocalScale: _target.LocalScale = new Vector3(v.X, v.Y, v.Z); break;
             case ClipProperty.LocalRotation: _target.LocalEulerAngles = new Vector3(v.X, v.Y, v.Z); break;
-            case ClipProperty.Color: _tint.SetValue(_tinted, new Color(v.X, v.Y, v.Z, v.W)); break;
+            case ClipProperty.Color: Tint(_tinted, new Color(v.X, v.Y, v.Z, v.W)); break;
             default: _target.GameObject.SetActive(v.X >= 0.5f); break;
         }
+    }
+
+    static Color TintOf(Component c) => c is Graphic g ? g.Color : ((SpriteRenderer)c).Color;
+
+    static void Tint(Component c, Color color)
+    {
+        if (c is Graphic g) g.Color = color; else ((SpriteRenderer)c).Color = color;
     }
 }

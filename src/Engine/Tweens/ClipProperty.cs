@@ -9,8 +9,8 @@ public enum ClipProperty
     LocalScale,
     /// <summary>Curves x, y, z of the Euler angles in degrees.</summary>
     LocalRotation,
-    /// <summary>Curves r, g, b, a of the colour of the object's tinted component (an image, a sprite, a label).</summary>
+    /// <summary>Curves r, g, b, a of the colour of the object's image, label or sprite renderer.</summary>
     Color,
-    /// <summary>One curve: the object is active while it reads 0.5 or more (step keys keep it sharp).</summary>
+    /// <summary>One curve: the object is active while it reads 0.5 or more (two keys at one time switch it sharply).</summary>
     Active,
 }

@@ -57,7 +57,7 @@ public sealed class TweenGroup
         => Start(new TransformTween(Checked(obj, "move"), TransformTween.Channel.LocalPosition, to, seconds));
 
     /// <summary>Slides a UI rectangle's anchored position.</summary>
-    public Tween MoveAnchored(Component rect, Vector2 to, float seconds)
+    public Tween MoveAnchored(RectTransform rect, Vector2 to, float seconds)
     {
         if (rect is null) throw new ArgumentNullException(nameof(rect), "Cannot slide a missing UI rectangle.");
         rect.ThrowIfDestroyed();
