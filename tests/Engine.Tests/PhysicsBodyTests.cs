@@ -130,7 +130,7 @@ public sealed class PhysicsBodyTests : IDisposable
         rb.Velocity = new Vector2(0, 3);
         _f.Step(10);
 
-        rb.Transform.Position = new Vector3(5, -2, 0);
+        rb.Transform.Position = new Vector3(5, -2, -10);
         rb.Transform.EulerAngles = new Vector3(0, 0, 30);
         Assert.Equal(new Vector2(5, -2), rb.Position);
         Assert.Equal(30f, rb.Rotation, 3);
@@ -138,6 +138,7 @@ public sealed class PhysicsBodyTests : IDisposable
         _f.Step(20);
         Assert.Equal(5f, rb.Transform.Position.X, 4);
         Assert.Equal(-2f + 1f, rb.Transform.Position.Y, 3);
+        Assert.Equal(-10f, rb.Transform.Position.Z);
         Assert.Equal(new Vector2(0, 3), rb.Velocity);
     }
 
@@ -203,6 +204,51 @@ public sealed class PhysicsBodyTests : IDisposable
         EngineObject.Destroy(wall);
         _f.Step(2);
         Assert.Equal(0, _f.Physics.SimulatedBodyCount);
+    }
+
+    [Fact]
+    public void A_clone_of_a_template_carries_the_authored_body_and_collider_data()
+    {
+        var template = new GameObject("Knife");
+        var rb = template.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Kinematic;
+        rb.Mass = 2;
+        rb.GravityScale = 0;
+        rb.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        rb.Simulated = false;
+        var box = template.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2, 0.5f);
+        box.Offset = new Vector2(0.5f, 0);
+        box.IsTrigger = true;
+
+        var clone = EngineObject.Instantiate(template, new Vector3(1, 2, 0));
+        var crb = clone.GetComponent<Rigidbody2D>();
+        var cbox = clone.GetComponent<BoxCollider2D>();
+        Assert.Equal((RigidbodyType2D.Kinematic, 2f, 0f, RigidbodyConstraints2D.FreezeRotation, false),
+            (crb.BodyType, crb.Mass, crb.GravityScale, crb.Constraints, crb.Simulated));
+        Assert.Equal((new Vector2(2, 0.5f), new Vector2(0.5f, 0), true), (cbox.Size, cbox.Offset, cbox.IsTrigger));
+
+        crb.Simulated = true;
+        crb.BodyType = RigidbodyType2D.Dynamic;
+        crb.AddImpulse(new Vector2(4, 0));
+        _f.Step(30);
+        Assert.Equal(1f + 1f, clone.Transform.Position.X, 3);
+        Assert.Equal(0f, template.Transform.Position.X);
+    }
+
+    [Fact]
+    public void A_still_collider_moves_onto_a_body_added_to_its_object_later()
+    {
+        _f.Floor();
+        var crate = _f.Object("Crate", 0, 2);
+        PhysicsFixture.With<BoxCollider2D>(crate);
+        _f.Step(10);
+        Assert.Equal(2f, crate.Transform.Position.Y);
+
+        crate.AddComponent<Rigidbody2D>();
+        _f.Step(90);
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 1);
+        Assert.Equal(2, _f.Physics.SimulatedBodyCount);
     }
 
     [Fact]
