@@ -140,6 +140,24 @@ public sealed class PhysicsContactTests : IDisposable
         Assert.Same(fixture, collider._fixtures.Single());
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(45f, -30f)]
+    public void A_body_that_keeps_spinning_keeps_its_outline_wherever_it_is(float x, float y)
+    {
+        var spinner = _f.Body("Spinner", x, y, RigidbodyType2D.Kinematic);
+        var box = PhysicsFixture.With<BoxCollider2D>(spinner.GameObject, b => b.Offset = new Vector2(0.5f, 0));
+        PhysicsFixture.With<CircleCollider2D>(_f.Object("Blade", 1, 0, spinner.Transform));
+        spinner.AngularVelocity = 1000;
+        spinner.Velocity = new Vector2(0.01f, 0);
+        _f.Step();
+        var fixture = box._fixtures.Single();
+
+        _f.Step(600);
+
+        Assert.Same(fixture, box._fixtures.Single());
+    }
+
     [Fact]
     public void Switching_a_collider_off_ends_its_contacts_and_on_again_restores_them()
     {

@@ -11,14 +11,11 @@ internal static class AetherMath
 
     public static bool IsFinite(Vector2 v) => float.IsFinite(v.X) && float.IsFinite(v.Y);
 
-    /// <summary>The rigid placement of a body (rotation then translation), as a matrix of the engine's convention.</summary>
-    public static Matrix3x2 Pose(Vector2 position, float radians)
-        => Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(position);
-
-    /// <summary>Equal up to the float noise that a round trip through degrees and radians leaves.</summary>
+    /// <summary>Equal up to the rounding that a round trip through degrees, radians and parent matrices leaves
+    /// (far below anything a player could see).</summary>
     public static bool Near(in Matrix3x2 a, in Matrix3x2 b)
         => Near(a.M11, b.M11) && Near(a.M12, b.M12) && Near(a.M21, b.M21)
         && Near(a.M22, b.M22) && Near(a.M31, b.M31) && Near(a.M32, b.M32);
 
-    static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-5f * (1f + MathF.Max(MathF.Abs(a), MathF.Abs(b)));
+    static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-4f * (1f + MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

@@ -44,7 +44,7 @@ public abstract class Collider2D : Component, IWorldAware
     public Vector2 Offset { get => _offset; set { if (_offset != value) { _offset = value; MarkShapeDirty(); } } }
 
     /// <summary>The body this collider moves with, if any.</summary>
-    public Rigidbody2D AttachedRigidbody => _host ?? (_gameObject == null ? null : GameObject.GetComponentInParent<Rigidbody2D>());
+    public Rigidbody2D AttachedRigidbody => _host is { _destroyed: false } host ? host : _gameObject?.GetComponentInParent<Rigidbody2D>();
 
     private protected void MarkShapeDirty() { _shapeDirty = true; _reportedBadShape = false; }
 

@@ -188,15 +188,19 @@ public sealed class PhysicsSystem2D : EngineSystem
         }
         c._host = host;
 
-        var toBody = c.Transform.WorldMatrix * InverseOf(body);
+        var toBody = ToBodySpace(c.Transform.WorldMatrix, body);
         if (c._fixtureBody == body && !c._shapeDirty && AetherMath.Near(toBody, c._builtMatrix)) return;
         Rebuild(c, body, toBody);
     }
 
-    static Matrix3x2 InverseOf(Body body)
+    /// <summary>The collider's placement seen from its body. The body position is taken off first, so that
+    /// far from the origin the result carries no more rounding than near it.</summary>
+    static Matrix3x2 ToBodySpace(Matrix3x2 world, Body body)
     {
-        Matrix3x2.Invert(AetherMath.Pose(body.Position.ToEngine(), body.Rotation), out var inverse);
-        return inverse;
+        var p = body.Position;
+        world.M31 -= p.X;
+        world.M32 -= p.Y;
+        return world * Matrix3x2.CreateRotation(-body.Rotation);
     }
 
     Body EnsureStaticBody(Collider2D c)
@@ -344,7 +348,9 @@ public sealed class PhysicsSystem2D : EngineSystem
             if (!parentMoved && moved == nkast.Aether.Physics2D.Common.Vector2.Zero && turned == 0f) continue;
             var target = current.ToAether() + moved;
             float angle = degrees * Mathx.Deg2Rad + turned;
-            if (parentMoved) body.SetTransform(target, angle);
+            // The transform reads its angle back within one turn; a body that keeps spinning is brought back
+            // the same way, so that its angle never loses precision against the transform's.
+            if (parentMoved || MathF.Abs(body.Rotation) > MathF.Tau) body.SetTransform(target, angle);
             t.SetWorldPoseSilently(new Vector3(target.X, target.Y, t.Position.Z), angle * Mathx.Rad2Deg);
             rb._pose.Agree(t);
         }
