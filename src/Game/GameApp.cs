@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// How the game is set up, for every host (the desktop window, headless tests): the build list from
-/// content/scenes/buildlist.json, the content loader and the data folder with the preferences file in it.
+/// content/scenes/buildlist.json, the content loader, the data folder with the preferences file in it, and
+/// the local stand-ins for the outside services.
 /// </summary>
 public static class GameApp
 {
@@ -16,6 +17,11 @@ public static class GameApp
     {
         var content = new ContentLoader(contentRoot);
         dataFolder ??= DataFolder.Default();
+        GameStatics.ResetForNewRun();
+        // The stand-ins for the phone's outside services, with their files in the data folder and the
+        // adverts drawn as overlays over every scene.
+        LocalServices.Install(dataFolder, Path.Combine(content.Root, "settings", "services.json"));
+        LocalServices.Presenter = new ScreenAdPresenter(LocalServices.AdSettings);
         return new WorldOptions
         {
             BuildList = content.ReadBuildList(),

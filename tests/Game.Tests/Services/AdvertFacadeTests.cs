@@ -201,4 +201,15 @@ public class AdvertFacadeTests
         Assert.Null(rig.Host.Find("Ads again"));
         Assert.True(ads);                                               // the persistent one lives on
     }
+
+    [Fact]
+    public void WithoutTheServiceSettingsAdvertsStayOffAndCallersAreToldNo()
+    {
+        using var rig = new ServicesRig(beforeStart: () => LocalServices.Install(null, Path.Combine(Path.GetTempPath(), "no-such-settings.json"), new AutoAdPresenter()));
+        rig.Run(10);
+        Assert.False(rig.Network.IsInitialised);
+        var results = new List<bool>();
+        rig.Ads.ShowRewardedVideo(results.Add, null, "TryAgain");
+        Assert.Equal(new[] { false }, results);
+    }
 }

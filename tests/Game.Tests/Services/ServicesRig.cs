@@ -8,13 +8,17 @@ namespace Game.Tests.Services;
 /// </summary>
 sealed class ServicesRig : IDisposable
 {
-    public readonly string Dir = Path.Combine(Path.GetTempPath(), "tw-services-" + Guid.NewGuid().ToString("N"));
+    public readonly string Dir;
     public readonly ManualClock Clock = new(new DateTime(2026, 5, 1, 10, 0, 0));
     public readonly AutoAdPresenter Presenter = new();
     public HeadlessHost Host { get; }
 
-    public ServicesRig(string adNetworkJson = null, string remoteJson = null, Action beforeStart = null, bool secondScene = false)
+    /// <summary>Leave the data folder behind (a test that starts the game twice on the same install).</summary>
+    public bool KeepFolder { get; set; }
+
+    public ServicesRig(string adNetworkJson = null, string remoteJson = null, Action beforeStart = null, bool withConsentPopup = false, string dataFolder = null)
     {
+        Dir = dataFolder ?? Path.Combine(Path.GetTempPath(), "tw-services-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Dir);
         if (adNetworkJson != null) File.WriteAllText(Path.Combine(Dir, AdNetworkSettings.FileName), adNetworkJson);
         if (remoteJson != null) File.WriteAllText(Path.Combine(Dir, LocalRemoteConfig.FileName), remoteJson);
@@ -22,8 +26,9 @@ sealed class ServicesRig : IDisposable
         var builds = new BuildList()
             .Add("Services", b =>
             {
-                b.CreateObject("Ads").AddComponent<AdsController>();
+                var ads = b.CreateObject("Ads").AddComponent<AdsController>();
                 b.CreateObject("Analytics").AddComponent<FirebaseManager>();
+                if (withConsentPopup) ads.popupGDPR = ConsentPopup(b);
             })
             .Add("Other", b =>
             {
@@ -32,10 +37,38 @@ sealed class ServicesRig : IDisposable
             });
         Host = new HeadlessHost(new WorldOptions { BuildList = builds, DataFolder = Dir, Clock = Clock, Seed = 7 });
         Time.Clock = Clock;
-        LocalServices.Install(Dir, null, Presenter);
+        LocalServices.Install(Dir, SettingsPath, Presenter);
         beforeStart?.Invoke();
         Host.Start();
     }
+
+    /// <summary>A consent popup on a canvas: a panel with an agree and a refuse button.</summary>
+    static PopupGDPR ConsentPopup(SceneBuilder b)
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        canvas.AddComponent<Canvas>();
+        var popup = Child(canvas, "Popup", new(0.1f, 0.3f), new(0.9f, 0.7f));
+        popup.SetActive(false);
+        var gdpr = popup.AddComponent<PopupGDPR>();
+        gdpr.btnAgree = Child(popup, "Agree", new(0.55f, 0.1f), new(0.95f, 0.3f)).AddComponent<Button>();
+        gdpr.btnNoAgree = Child(popup, "NoAgree", new(0.05f, 0.1f), new(0.45f, 0.3f)).AddComponent<Button>();
+        b.AddTree(canvas);
+        return gdpr;
+    }
+
+    static GameObject Child(GameObject parent, string name, System.Numerics.Vector2 min, System.Numerics.Vector2 max)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        var rt = go.AddComponent<RectTransform>();
+        rt.AnchorMin = min; rt.AnchorMax = max; rt.SizeDelta = default;
+        go.AddComponent<Image>().Sprite = Sprite.White;
+        return go;
+    }
+
+    /// <summary>The game's own service settings (advert key and app-open units).</summary>
+    public static string SettingsPath => Path.Combine(ContentRoot.Find(), "settings", "services.json");
 
     public AdsController Ads => AdsController.instance;
     public LocalAdNetwork Network => LocalServices.AdNetwork;
@@ -74,6 +107,6 @@ sealed class ServicesRig : IDisposable
     {
         Host.Dispose();
         Time.Clock = SystemClock.Instance;
-        try { Directory.Delete(Dir, true); } catch (IOException) { }
+        if (!KeepFolder) try { Directory.Delete(Dir, true); } catch (IOException) { }
     }
 }

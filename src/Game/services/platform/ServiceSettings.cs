@@ -6,15 +6,15 @@ namespace Game;
 
 /// <summary>
 /// The build's settings for the outside services: the advert network's application key, the three
-/// app-open ad units and the store page. Read from content/settings/services.json; missing values keep
-/// the built-in defaults.
+/// app-open ad units and the store page, read from content/settings/services.json. Keys and unit ids are
+/// never built into the code: without the file the advert services stay off (and say so in the log).
 /// </summary>
 public sealed class ServiceSettings
 {
-    public string AdAppKey { get; set; } = "7e04db3f1";
-    public string AppOpenTier1 { get; set; } = "aoa-unit-tier-1";
-    public string AppOpenTier2 { get; set; } = "aoa-unit-tier-2";
-    public string AppOpenTier3 { get; set; } = "aoa-unit-tier-3";
+    public string AdAppKey { get; set; }
+    public string AppOpenTier1 { get; set; }
+    public string AppOpenTier2 { get; set; }
+    public string AppOpenTier3 { get; set; }
 
     /// <summary>The game's page in the desktop's store; {0} is replaced by the application identifier.</summary>
     public string StorePageFormat { get; set; } = "https://play.google.com/store/apps/details?id={0}";
@@ -23,7 +23,11 @@ public sealed class ServiceSettings
     public static ServiceSettings Load(string path)
     {
         var s = new ServiceSettings();
-        if (path == null || !File.Exists(path)) return s;
+        if (path == null || !File.Exists(path))
+        {
+            Log.Warning($"Service settings '{path}' not found: adverts are off.");
+            return s;
+        }
         try
         {
             if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject o) throw new JsonException("the top level is not an object");
