@@ -24,10 +24,11 @@ public static class Program
         Log.OpenFile(Path.Combine(data, "log.txt"));
         try
         {
-            var world = GameLaunch.CreateWorld(args, data);
-            if (args.Scene != null && world.BuildList.IndexOf(args.Scene) < 0)
+            World world;
+            try { world = GameLaunch.CreateWorld(args, data); }
+            catch (Exception e) when (e is ContentException or ArgumentException)
             {
-                Log.Error($"No scene '{args.Scene}' in the build list.");
+                Log.Error(e.Message);
                 return 2;
             }
             // A kill or Ctrl+C still writes the preferences.

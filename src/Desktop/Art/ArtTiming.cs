@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Desktop.Hosting;
-using SkiaSharp;
-using Svg.Skia;
+using Engine;
 
 namespace Desktop.Art;
 
@@ -13,11 +12,16 @@ public static class ArtTiming
 {
     public static int Run(HostArguments args, string dataFolder)
     {
-        string content = args.ContentFolder ?? ContentFolder.Find();
-        string art = content == null ? null : Path.Combine(content, "art");
-        if (art == null || !Directory.Exists(art))
+        string art;
+        try { art = Path.Combine(ContentRoot.Find(args.ContentFolder), "art"); }
+        catch (ContentException e)
         {
-            Console.Error.WriteLine($"No art folder to time (looked for '{art ?? "content/art"}'); give one with --content DIR.");
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (!Directory.Exists(art))
+        {
+            Console.Error.WriteLine($"No art folder to time at '{art}'.");
             return 2;
         }
         var files = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories);
@@ -63,8 +67,7 @@ public static class ArtTiming
 
     static (int, int) NaturalSize(string file)
     {
-        using var svg = new SKSvg();
-        var bounds = svg.Load(file)?.CullRect ?? SKRect.Empty;
-        return RasterSize.For(bounds.Width, bounds.Height, 0);
+        var sprite = SvgSprite.Read(file, Path.GetFileNameWithoutExtension(file));
+        return RasterSize.For(sprite.Width, sprite.Height, 0);
     }
 }

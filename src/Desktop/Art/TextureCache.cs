@@ -28,6 +28,32 @@ public sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>
+    /// Makes the textures of a frame's pictures that are not made yet, drawing their SVGs on all cores at
+    /// once: a new scene's art costs the slowest picture, not the sum of all.
+    /// </summary>
+    public void Prepare(IReadOnlyCollection<(Sprite Sprite, float DrawnScale)> wanted)
+    {
+        var missing = new Dictionary<(string, int), (Sprite Sprite, int W, int H)>();
+        foreach (var (sprite, scale) in wanted)
+        {
+            if (sprite?.SourcePath == null || _failed.Contains(sprite.SourcePath)) continue;
+            int step = RasterSize.StepFor(scale);
+            var key = (sprite.SourcePath, step);
+            if (_textures.ContainsKey(key) || missing.ContainsKey(key)) continue;
+            var (w, h) = RasterSize.For(sprite.Width, sprite.Height, step);
+            missing[key] = (sprite, w, h);
+        }
+        if (missing.Count < 2) return; // one picture gains nothing from the thread pool
+        var images = new System.Collections.Concurrent.ConcurrentDictionary<(string, int), RasterImage>();
+        Parallel.ForEach(missing, entry =>
+        {
+            try { images[entry.Key] = _store.Get(entry.Key.Item1, entry.Value.W, entry.Value.H); }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException) { } // reported by Get below
+        });
+        foreach (var (key, image) in images) _textures[key] = Upload(image);
+    }
+
     /// <summary>The texture of a sprite drawn at a scale (texture pixels per sprite pixel); null when it cannot be drawn.</summary>
     public Texture2D Get(Sprite sprite, float drawnScale)
     {
@@ -45,9 +71,7 @@ public sealed class TextureCache : IDisposable
         try
         {
             var (w, h) = RasterSize.For(sprite.Width, sprite.Height, step);
-            var image = _store.Get(sprite.SourcePath, w, h);
-            texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
-            texture.SetData(image.Pixels);
+            texture = Upload(_store.Get(sprite.SourcePath, w, h));
             _textures[key] = texture;
             return texture;
         }
@@ -57,6 +81,13 @@ public sealed class TextureCache : IDisposable
             Log.Error($"{sprite} ('{sprite.SourcePath}') cannot be drawn: {e.Message}");
             return null;
         }
+    }
+
+    Texture2D Upload(RasterImage image)
+    {
+        var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+        texture.SetData(image.Pixels);
+        return texture;
     }
 
     public void Dispose()

@@ -23,6 +23,7 @@ public sealed class DrawListPainter : IDisposable
     readonly AlphaTestEffect _maskEffect;
     readonly BasicEffect _shapeEffect;
     readonly List<NVector2> _corners = new();
+    readonly List<(Sprite, float)> _wanted = new();
     VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[96];
 
     bool _begun;
@@ -55,6 +56,12 @@ public sealed class DrawListPainter : IDisposable
         _maskEffect.World = _shapeEffect.World = _view;
         _maskEffect.View = _shapeEffect.View = Matrix.Identity;
         _maskEffect.Projection = _shapeEffect.Projection = projection;
+
+        _wanted.Clear();
+        foreach (ref readonly var c in list.Items)
+            if (c.Kind is DrawKind.Sprite or DrawKind.MaskBegin && c.Sprite?.SourcePath != null && DrawnScale(c.Transform) is float s)
+                _wanted.Add((c.Sprite, s));
+        _textures.Prepare(_wanted);
 
         Begin(DepthStencilState.None, false);
         _batch.Draw(_textures.White, Vector2.Zero, null, ColorConvert.Opaque(list.ClearColor), 0f, Vector2.Zero,
@@ -100,8 +107,7 @@ public sealed class DrawListPainter : IDisposable
         if (sprite == null || sprite.Width <= 0 || sprite.Height <= 0) return;
         var place = new Placement(c.Transform);
         if (place.IsDegenerate) return;
-        float drawn = MathF.Max(place.ScaleX, MathF.Abs(place.ScaleY)) * _viewScale;
-        var texture = _textures.Get(sprite, drawn);
+        var texture = _textures.Get(sprite, DrawnScale(place));
         if (texture == null) return;
         var stencil = asMask ? StencilStates.Write : StencilStates.For(c.Mask);
         var color = asMask ? XnaColor.White : ColorConvert.Premultiplied(c.Color);
@@ -117,6 +123,15 @@ public sealed class DrawListPainter : IDisposable
         var scale = new Vector2(place.ScaleX * sprite.Width / texture.Width, MathF.Abs(place.ScaleY) * sprite.Height / texture.Height);
         _batch.Draw(texture, new Vector2(at.X, at.Y), null, color, place.Rotation, Vector2.Zero, scale,
             place.IsMirrored ? SpriteEffects.FlipVertically : SpriteEffects.None, 0f);
+    }
+
+    /// <summary>Screen pixels per picture pixel, along the picture's more stretched side.</summary>
+    float DrawnScale(Placement place) => MathF.Max(place.ScaleX, MathF.Abs(place.ScaleY)) * _viewScale;
+
+    float? DrawnScale(System.Numerics.Matrix3x2 transform)
+    {
+        var place = new Placement(transform);
+        return place.IsDegenerate ? null : DrawnScale(place);
     }
 
     void DrawFill(in DrawCommand c, Texture2D texture, DepthStencilState stencil, XnaColor color)

@@ -49,6 +49,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsFixedTimeStep = true;
+        if (args.LastFrame != null) InactiveSleepTime = TimeSpan.Zero; // a timed run goes on at full pace without focus
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
         IsMouseVisible = true;
         Window.Title = Title;
@@ -90,7 +91,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         _world.MakeCurrent();
-        if (IsActive) _pointer.Poll(Letterbox.Fit(Width, Height), _world.Input);
+        // Polled even without focus: a virtual display has no window manager to give the window focus.
+        _pointer.Poll(Letterbox.Fit(Width, Height), Width, Height, _world.Input);
         _frame++;
         foreach (var click in _args.Clicks)
         {
