@@ -34,17 +34,17 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public void Prepare(IReadOnlyCollection<(Sprite Sprite, float DrawnScale)> wanted)
     {
-        var missing = new Dictionary<(string, int), (Sprite Sprite, int W, int H)>();
+        Dictionary<(string, int), (Sprite Sprite, int W, int H)> missing = null; // most frames need nothing new
         foreach (var (sprite, scale) in wanted)
         {
             if (sprite?.SourcePath == null || _failed.Contains(sprite.SourcePath)) continue;
             int step = RasterSize.StepFor(scale);
             var key = (sprite.SourcePath, step);
-            if (_textures.ContainsKey(key) || missing.ContainsKey(key)) continue;
+            if (_textures.ContainsKey(key) || missing?.ContainsKey(key) == true) continue;
             var (w, h) = RasterSize.For(sprite.Width, sprite.Height, step);
-            missing[key] = (sprite, w, h);
+            (missing ??= new())[key] = (sprite, w, h);
         }
-        if (missing.Count < 2) return; // one picture gains nothing from the thread pool
+        if (missing == null || missing.Count < 2) return; // one picture gains nothing from the thread pool
         var images = new System.Collections.Concurrent.ConcurrentDictionary<(string, int), RasterImage>();
         Parallel.ForEach(missing, entry =>
         {

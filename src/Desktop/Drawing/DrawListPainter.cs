@@ -170,7 +170,7 @@ public sealed class DrawListPainter : IDisposable
         var font = _font.At(px);
         if (font == null) return;
         float k = c.FontSize / px; // box units per glyph pixel
-        var lines = c.Text.Split('\n');
+        var lines = c.Text.Contains('\n') ? c.Text.Split('\n') : OneLine(c.Text);
         float lineHeight = font.LineHeight * k;
         float blockHeight = lineHeight * lines.Length;
         int column = (int)c.Align % 3, row = (int)c.Align / 3;
@@ -187,6 +187,14 @@ public sealed class DrawListPainter : IDisposable
             var at = place.Map(new NVector2(left, top + i * lineHeight));
             font.DrawText(_batch, line, new Vector2(at.X, at.Y), color, place.Rotation, Vector2.Zero, scale);
         }
+    }
+
+    // Labels send one line per command; this keeps that common case from allocating every frame.
+    readonly string[] _oneLine = new string[1];
+    string[] OneLine(string text)
+    {
+        _oneLine[0] = text;
+        return _oneLine;
     }
 
     public void Dispose()
