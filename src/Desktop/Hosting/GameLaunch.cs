@@ -22,8 +22,6 @@ public static class GameLaunch
         return new World(options);
     }
 
-    /// <summary>The draw list of the frame just stepped.</summary>
-    public static DrawList FrameOf(World world) => Empty;
-
-    static readonly DrawList Empty = new();
+    /// <summary>The draw list of the frame just stepped: the cameras' world, then the UI over it.</summary>
+    public static DrawList FrameOf(World world) => world.GetSystem<RenderSystem>().Build();
 }

@@ -68,6 +68,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         Font = GameFont.Load();
+        if (Font.IsAvailable) TextLayout.Measurer = new FontTextMeasurer(Font);
         _textures = new TextureCache(GraphicsDevice, new ArtStore(ArtStore.DefaultFolderIn(_dataFolder)));
         _painter = new DrawListPainter(GraphicsDevice, _textures, Font);
         _ = new KeyboardBridge(Window, _world.Keyboard);

@@ -65,10 +65,20 @@ public sealed class GameFont
     /// <summary>The width of a line and the line height at a size in reference pixels (zero without a font).</summary>
     public Vector2 Measure(string text, float fontSize)
     {
-        if (_system == null || string.IsNullOrEmpty(text) || !(fontSize > 0)) return Vector2.Zero;
-        int px = Math.Clamp((int)MathF.Round(fontSize), 1, MaxPixelSize);
-        var font = _system.GetFont(px);
-        float k = fontSize / px;
+        if (string.IsNullOrEmpty(text) || ForMeasuring(fontSize, out float k) is not { } font) return Vector2.Zero;
         return new Vector2(font.MeasureString(text).X * k, font.LineHeight * k);
+    }
+
+    /// <summary>The distance between the tops of two lines at a size in reference pixels.</summary>
+    public float LineHeight(float fontSize) => ForMeasuring(fontSize, out float k) is { } font ? font.LineHeight * k : 0f;
+
+    // Measured at the size in reference pixels, then scaled: a layout does not change with the window.
+    DynamicSpriteFont ForMeasuring(float fontSize, out float scale)
+    {
+        scale = 0f;
+        if (_system == null || !(fontSize > 0) || !float.IsFinite(fontSize)) return null;
+        int px = Math.Clamp((int)MathF.Round(fontSize), 1, MaxPixelSize);
+        scale = fontSize / px;
+        return _system.GetFont(px);
     }
 }
