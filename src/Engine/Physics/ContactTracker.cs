@@ -30,8 +30,6 @@ internal sealed class ContactTracker
 
     public ContactTracker() { _overlapQuery = ReportOverlap; }
 
-    public int TouchingCount => _touching.Count;
-
     /// <summary>Reads the touching pairs after a substep and records what began and what ended.</summary>
     public void Collect(AWorld world, List<Collider2D> kinematicColliders)
     {
@@ -94,8 +92,7 @@ internal sealed class ContactTracker
     public void Deliver()
     {
         if (_pending.Count == 0) return;
-        // Callbacks may start new steps' worth of changes (a body type, a hidden object); those land in the
-        // other list and wait for the next delivery.
+        // Delivery walks its own list, so nothing a callback does can change the list being walked.
         (_pending, _delivering) = (_delivering, _pending);
         foreach (var change in _delivering)
         {
@@ -104,14 +101,6 @@ internal sealed class ContactTracker
             DeliverTo(p.B, p.A, p.Trigger, change.Enter);
         }
         _delivering.Clear();
-    }
-
-    /// <summary>Forgets every pair without callbacks (the simulation is being thrown away).</summary>
-    public void Clear()
-    {
-        _touching.Clear();
-        _next.Clear();
-        _pending.Clear();
     }
 
     static void DeliverTo(Collider2D self, Collider2D other, bool trigger, bool enter)
