@@ -141,19 +141,29 @@ public sealed class SoundSynthesisTests
     }
 
     [Fact]
-    public void Sound_clips_are_an_asset_kind_read_from_recipe_files()
+    public void A_scene_names_its_clips_and_the_loader_synthesises_them_once()
     {
-        var kind = AssetKinds.For(typeof(AudioClip));
-        Assert.NotNull(kind);
-        Assert.Equal(("sounds", ".json"), (kind.Folder, kind.Extension));
+        using var box = new ContentSandbox()
+            .Write("sounds/ui/beep.json", """{ "length": 0.1, "layers": [ { "note": "A5" } ] }""")
+            .Scene("Room", """
+                { "name": "Speaker", "components": [
+                  { "type": "AudioSource", "clip": "ui/beep", "volume": 0.5, "loop": true, "playOnAwake": true } ] },
+                { "name": "Other", "components": [ { "type": "AudioSource", "clip": "ui/beep" } ] }
+                """);
+        using var host = new HeadlessHost(new WorldOptions { BuildList = new BuildList().AddFromContent("Room"), Content = box.Loader() }).Start();
 
-        string path = Path.Combine(Path.GetTempPath(), $"beep-{Guid.NewGuid():N}.json");
-        File.WriteAllText(path, """{ "length": 0.1, "layers": [ { "note": "A5" } ] }""");
-        try
-        {
-            var clip = Assert.IsType<AudioClip>(kind.Load(path, "ui/beep"));
-            Assert.Equal("ui/beep", clip.Name);
-        }
-        finally { File.Delete(path); }
+        var speaker = host.Find("Speaker").GetComponent<AudioSource>();
+        Assert.Equal("ui/beep", speaker.Clip.Name);
+        Assert.Same(speaker.Clip, host.Find("Other").GetComponent<AudioSource>().Clip);
+        Assert.Equal((0.5f, true), (speaker.Volume, speaker.Loop));
+        Assert.True(speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void A_bad_recipe_behind_a_scene_is_a_content_error_naming_its_file()
+    {
+        using var box = new ContentSandbox().Write("sounds/buzz.json", """{ "length": 1, "layers": [ { "wave": "sinus", "freq": 100 } ] }""");
+        var e = Assert.Throws<ContentException>(() => box.Loader().GetAsset<AudioClip>("buzz"));
+        Assert.Equal("content/sounds/buzz.json: layers[0].wave: unknown wave \"sinus\"; expected sine, square, saw, triangle or noise", e.Message);
     }
 }

@@ -5,6 +5,6 @@ public static class HostModules
 {
     public static IEnumerable<IHostModule> Create()
     {
-        yield break;
+        yield return new Sound.SoundOutput();
     }
 }

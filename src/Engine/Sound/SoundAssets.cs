@@ -14,5 +14,6 @@ public static class SoundAssets
 #pragma warning restore CA2255
     internal static void RegisterOnLoad() => Register();
 
-    public static void Register() => AssetKinds.Register(Folder, Extension, Synthesizer.Load);
+    // The content loader puts the file's name in front of any error, so the recipe's own message leaves it out.
+    public static void Register() => AssetKinds.Register(Folder, Extension, (path, name) => Synthesizer.Load(path, name, source: null));
 }

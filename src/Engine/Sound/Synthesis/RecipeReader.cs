@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// Reads a sound recipe (JSON) strictly: an unknown key, a value of the wrong kind or out of range is an
-/// error naming the file and the place in it, such as "sounds/coin.json: layers[1].envelope.attack: ...".
+/// error naming the place in it, such as "layers[1].envelope.attack: ...", after the file when one is given.
 /// </summary>
 internal sealed class RecipeReader
 {
@@ -35,12 +35,16 @@ internal sealed class RecipeReader
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"{source}: not valid JSON (line {e.LineNumber + 1}): {e.Message}", e);
+            throw new InvalidDataException($"{(source == null ? "" : source + ": ")}not valid JSON (line {e.LineNumber + 1}): {e.Message}", e);
         }
         using (doc) return new RecipeReader(source).ReadRecipe(doc.RootElement);
     }
 
-    InvalidDataException Error(string path, string message) => new($"{_source}: {(path.Length == 0 ? "" : path + ": ")}{message}");
+    InvalidDataException Error(string path, string message)
+    {
+        string where = _source == null ? path : path.Length == 0 ? _source : _source + ": " + path;
+        return new(where.Length == 0 ? message : where + ": " + message);
+    }
 
     SoundRecipe ReadRecipe(JsonElement root)
     {

@@ -15,15 +15,18 @@ public static class Synthesizer
     const int Groups = 8;
 
     /// <summary>Reads a recipe file and synthesises its clip (errors name the file and the place in it).</summary>
-    public static AudioClip Load(string path, string name)
+    public static AudioClip Load(string path, string name) => Load(path, name, path);
+
+    /// <summary>As <see cref="Load(string, string)"/>; errors begin with source (none when null: the caller names the file).</summary>
+    internal static AudioClip Load(string path, string name, string source)
     {
         string json;
         try { json = File.ReadAllText(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{path}: cannot read the sound recipe: {e.Message}", e);
+            throw new InvalidDataException($"{(source == null ? "" : source + ": ")}cannot read the sound recipe: {e.Message}", e);
         }
-        return FromJson(name, json, path);
+        return Render(name, RecipeReader.Read(json, source));
     }
 
     /// <summary>Synthesises a clip from recipe text; <paramref name="source"/> names it in errors.</summary>
