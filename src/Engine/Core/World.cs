@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// The running game: its scenes, objects, clocks and engine layers. <see cref="Step"/> plays one frame:
 /// <list type="number">
-/// <item>pointer events are turned into UI clicks (click handlers run here);</item>
+/// <item>pointer events are turned into UI clicks (click handlers run here; a wait begun in a handler already
+/// counts as begun in this frame);</item>
 /// <item>the clocks advance: unscaled by 1/60 s, scaled by 1/60 s times the time scale;</item>
 /// <item>first-frame steps (Start) of components that have not had one;</item>
 /// <item>physics on the scaled clock (none at time scale 0), then contact callbacks;</item>
@@ -14,7 +15,8 @@ namespace Engine;
 /// <item>delayed calls by method name that are due;</item>
 /// <item>tweens and skeletal animations advance;</item>
 /// <item>late per-frame steps (LateUpdate);</item>
-/// <item>end of frame: deferred destroys, the preferences are written if a key changed, then a requested scene load.</item>
+/// <item>end of frame: deferred destroys, the preferences are written if a key changed, then a requested scene load
+/// (the old scene is unloaded, the keys its last steps wrote are stored, then the new scene is built and woken).</item>
 /// </list>
 /// </summary>
 public sealed partial class World
@@ -30,10 +32,10 @@ public sealed partial class World
     readonly List<Component> _lateUpdaters = new(64);
     readonly List<Component> _startQueue = new(64);
     readonly List<(EngineObject Target, double Due)> _destroys = new();
+    readonly List<EngineObject> _dueDestroys = new();
     readonly List<EngineSystem> _systems = new();
     long _nextId;
     object _pendingLoad; // string name or int index
-    bool _inFrame;
 
     public World(WorldOptions options)
     {
@@ -101,9 +103,9 @@ public sealed partial class World
         var previous = _current;
         _current = this;
         _lastCreated = this;
-        _inFrame = true;
         try
         {
+            Routines.BeginFrame();
             Input.BeginFrame();
             Keyboard.BeginFrame();
             foreach (var s in _systems) Guard(s, static x => x.ProcessInput());
@@ -119,7 +121,7 @@ public sealed partial class World
             for (int i = 0; i < n; i++)
             {
                 var c = _updaters[i];
-                if (c._destroyed || !c._started || !c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+                if (!c._started || !Steps(c)) continue;
                 try { c.Update(); } catch (Exception e) { Report(c, "Update", e); }
             }
 
@@ -133,7 +135,7 @@ public sealed partial class World
             for (int i = 0; i < n; i++)
             {
                 var c = _lateUpdaters[i];
-                if (c._destroyed || !c._started || !c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+                if (!c._started || !Steps(c)) continue;
                 try { c.LateUpdate(); } catch (Exception e) { Report(c, "LateUpdate", e); }
             }
 
@@ -142,10 +144,13 @@ public sealed partial class World
         }
         finally
         {
-            _inFrame = false;
             _current = previous;
         }
     }
+
+    /// <summary>Whether a component takes part in this frame's steps: enabled, on an active object, not on its way out.</summary>
+    static bool Steps(Component c)
+        => !c._destroyed && !c._destroyRequested && c._enabled && !c._gameObject._destroyRequested && c._gameObject.ActiveInHierarchy;
 
     static void Guard(EngineSystem s, Action<EngineSystem> a)
     {
@@ -161,8 +166,7 @@ public sealed partial class World
         for (int i = 0; i < _startQueue.Count; i++)
         {
             var c = _startQueue[i];
-            if (c._started || c._destroyed) continue;
-            if (!c._enabled || c._gameObject._destroyRequested || !c._gameObject.ActiveInHierarchy) continue;
+            if (c._started || !Steps(c)) continue;
             c._started = true;
             if (c._hooks.Start)
             {
@@ -180,7 +184,7 @@ public sealed partial class World
         {
             var load = _pendingLoad;
             _pendingLoad = null;
-            DoLoad(load);
+            DoLoad(load, rethrow: false);
             Prefs.FlushIfDirty();
         }
     }
@@ -191,8 +195,13 @@ public sealed partial class World
     internal void Adopt(GameObject root, Scene scene)
     {
         AdoptQuiet(root, scene);
-        Wake(root);
+        if (!Building(root)) Wake(root);
     }
+
+    /// <summary>The scene whose build-list entry is filling it right now; its objects wake together once it is complete.</summary>
+    Scene _building;
+
+    bool Building(GameObject go) => _building != null && go._scene == _building;
 
     /// <summary>Registers a tree without waking it (scene loads wake everything once the scene is complete).</summary>
     internal void AdoptQuiet(GameObject root, Scene scene)
@@ -280,7 +289,7 @@ public sealed partial class World
     {
         RegisterComponent(c);
         var go = c._gameObject;
-        if (go.ActiveInHierarchy)
+        if (go.ActiveInHierarchy && !Building(go))
         {
             c._awoken = true;
             if (c._hooks.Awake)
@@ -299,7 +308,7 @@ public sealed partial class World
 
     internal void OnActiveChanged(GameObject go, bool active)
     {
-        if (active) Wake(go);
+        if (active) { if (!Building(go)) Wake(go); }
         else Sleep(go);
     }
 
@@ -333,38 +342,46 @@ public sealed partial class World
     {
         if (template is null) throw new ArgumentNullException(nameof(template), "Cannot clone a missing template.");
         template.ThrowIfDestroyed();
+        if (parent != null) parent.GameObject.ThrowIfDestroyed();
         var copy = Cloner.CloneTree(template);
         copy.Name = template.Name + "(Clone)";
         var scene = parent != null ? parent.GameObject._scene ?? ActiveScene : ActiveScene;
+        var src = template.Transform;
+        var ct = copy.Transform;
+        if (parent == null || worldPositionStays)
+        {
+            // The copy starts where the original stands in the world (for a template root that is its own placement).
+            ct.LocalPosition = src.Position;
+            ct.LocalEulerAngles = src.EulerAngles;
+            if (parent != null) ct.LocalScale = src.LossyScale;
+        }
         if (parent != null)
         {
-            if (worldPositionStays && !template._isTemplate)
+            if (worldPositionStays) ct.SetParent(parent, true);
+            else
             {
-                copy.Transform.LocalPosition = template.Transform.Position;
-                copy.Transform.LocalEulerAngles = template.Transform.EulerAngles;
-                copy.Transform.LocalScale = template.Transform.LossyScale;
-                copy.Transform._parent = null;
-                AttachUnder(copy, parent, true);
+                ct._parent = parent;
+                parent._children.Add(ct);
             }
-            else AttachUnder(copy, parent, false);
         }
-        if (position.HasValue) copy.Transform.Position = position.Value;
-        if (euler.HasValue) copy.Transform.EulerAngles = euler.Value;
+        if (position.HasValue) ct.Position = position.Value;
+        if (euler.HasValue) ct.EulerAngles = euler.Value;
         Adopt(copy, scene);
         return copy;
     }
 
-    static void AttachUnder(GameObject copy, Transform parent, bool keepWorld)
-    {
-        if (keepWorld) { copy.Transform.SetParent(parent, true); return; }
-        copy.Transform._parent = parent;
-        parent._children.Add(copy.Transform);
-    }
-
     internal Component CloneComponent(Component template, Vector3? position, Vector3? euler, Transform parent)
     {
+        if (template is null) throw new ArgumentNullException(nameof(template), "Cannot clone a missing template.");
+        template.ThrowIfDestroyed();
         var src = template.GameObject;
-        int index = src._components.IndexOf(template);
+        // The clone holds the live components only, so count those to find the match.
+        int index = 0;
+        foreach (var c in src._components)
+        {
+            if (ReferenceEquals(c, template)) break;
+            if (!c._destroyed) index++;
+        }
         var copy = Clone(src, position, euler, parent, false);
         return copy._components[index];
     }
@@ -380,14 +397,20 @@ public sealed partial class World
             return;
         }
         double due = delay > 0 ? Time.TimeSinceStartPrecise + delay : double.NegativeInfinity;
-        if (due == double.NegativeInfinity && target is GameObject g) g._destroyRequested = true;
+        if (double.IsNegativeInfinity(due))
+        {
+            // On its way out: no further steps this frame (and no first-frame step at all).
+            if (target is GameObject g) g._destroyRequested = true;
+            else if (target is Component c) c._destroyRequested = true;
+        }
         _destroys.Add((target, due));
     }
 
     void ProcessDestroys()
     {
         if (_destroys.Count == 0) return;
-        var due = new List<EngineObject>();
+        var due = _dueDestroys;
+        due.Clear();
         for (int i = _destroys.Count - 1; i >= 0; i--)
         {
             var (t, at) = _destroys[i];
@@ -401,6 +424,7 @@ public sealed partial class World
             if (t is GameObject go) DestroyNow(go);
             else if (t is Component c) DestroyComponentNow(c);
         }
+        due.Clear();
         SweepLists();
         Routines.Sweep();
         Invoker.Sweep();
@@ -413,10 +437,10 @@ public sealed partial class World
         bool active = go.ActiveInHierarchy;
         if (active) Sleep(go);
         var t = go.Transform;
+        // The parent link stays, so a later call on the destroyed object still names it by its full path.
         if (t._parent != null) t._parent._children.Remove(t);
         else go._scene?.RemoveRoot(go);
         Teardown(go);
-        t._parent = null;
     }
 
     void Teardown(GameObject go)
@@ -465,11 +489,14 @@ public sealed partial class World
 
     internal void RequestLoad(object nameOrIndex) => _pendingLoad = nameOrIndex;
 
-    /// <summary>Loads a scene at once (hosts use it for the first scene; the game asks through <see cref="Scenes"/>).</summary>
-    public void LoadNow(string name) => DoLoad(name);
-    public void LoadNow(int index) => DoLoad(index);
+    /// <summary>
+    /// Loads a scene at once (hosts use it for the first scene; the game asks through <see cref="Scenes"/>).
+    /// A scene that fails to build is logged and its partial objects removed; then the error is thrown to the host.
+    /// </summary>
+    public void LoadNow(string name) => DoLoad(name, rethrow: true);
+    public void LoadNow(int index) => DoLoad(index, rethrow: true);
 
-    void DoLoad(object request)
+    void DoLoad(object request, bool rethrow)
     {
         int index = request is int i ? i : BuildList.IndexOf((string)request);
         if (index < 0 || index >= BuildList.Count)
@@ -482,22 +509,31 @@ public sealed partial class World
         try
         {
             UnloadActive();
+            // Keys written by the old scene's last steps (its OnDisable and OnDestroy included) are stored
+            // before anything of the next scene runs.
+            Prefs.FlushIfDirty();
             var scene = new Scene(BuildList.NameAt(index), index);
             ActiveScene = scene;
-            var builder = new SceneBuilder(this, scene);
             try
             {
-                BuildList.BuilderAt(index)(builder);
+                _building = scene;
+                BuildList.BuilderAt(index)(new SceneBuilder(this, scene));
             }
             catch (Exception e)
             {
+                _building = null;
                 Log.Error($"Scene '{scene.Name}' failed to load: {e}");
-                throw;
+                foreach (var root in scene.RootObjects.ToArray()) DestroyNow(root);
+                SweepLists();
+                if (rethrow) throw;
+                return;
             }
+            _building = null;
             // Every creation step of the scene runs before any first-frame step.
             foreach (var root in scene.RootObjects.ToArray()) Wake(root);
             foreach (var s in _systems) Guard(s, x => x.SceneLoaded(scene));
-            SceneLoaded?.Invoke(scene);
+            try { SceneLoaded?.Invoke(scene); }
+            catch (Exception e) { Log.Error($"A handler of the scene load of '{scene.Name}' failed: {e}"); }
         }
         finally { _current = previousCurrent; }
     }

@@ -8,15 +8,23 @@ namespace Engine;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The log file a host keeps in the data folder.</summary>
+    public const string LogFileName = "game.log";
+
     public HeadlessHost(WorldOptions options)
     {
+        options ??= new WorldOptions();
         if (options.DataFolder != null)
         {
             Directory.CreateDirectory(options.DataFolder);
             options.PreferencesPath ??= Path.Combine(options.DataFolder, "prefs.json");
+            Log.OpenFile(Path.Combine(options.DataFolder, LogFileName));
+            _ownsLog = true;
         }
         World = new World(options);
     }
+
+    readonly bool _ownsLog;
 
     public World World { get; }
     public int Frame => Time.FrameCount;
@@ -80,10 +88,12 @@ public sealed class HeadlessHost : IDisposable
         World.SendApplicationPause(paused);
     }
 
+    /// <summary>Quits the world (the preferences are written) and closes the log file.</summary>
     public void Dispose()
     {
         World.MakeCurrent();
         World.Quit();
+        if (_ownsLog) Log.CloseFile();
     }
 }
 

@@ -1,11 +1,15 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
 /// <summary>
 /// Copies an object tree: every object, its transform and its components' authored data. References that
-/// point inside the source tree are remapped to the copy; references outside it are kept.
+/// point inside the source tree are remapped to the copy; references outside it (templates, assets, other
+/// scene objects) are kept. Lists, arrays and [Serializable] records are copied deeply; a record reached twice
+/// is copied once, so shared records stay shared and a record that refers back to itself does not loop.
 /// </summary>
 internal static class Cloner
 {
@@ -13,7 +17,11 @@ internal static class Cloner
     {
         public readonly Dictionary<GameObject, GameObject> Objects = new();
         public readonly Dictionary<Component, Component> Components = new();
+        public readonly Dictionary<object, object> Records = new(ReferenceEqualityComparer.Instance);
     }
+
+    static readonly ConcurrentDictionary<Type, bool> HoldsReferences = new();
+    static readonly MethodInfo HoldsReferencesProbe = typeof(RuntimeHelpers).GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!;
 
     public static GameObject CloneTree(GameObject source)
     {
@@ -55,14 +63,12 @@ internal static class Cloner
         foreach (var m in AuthoredMembers.For(src.GetType()))
         {
             object v = m.Get(src);
-            m.Set(dst, CopyValue(v, m.Type, map));
+            m.Set(dst, CopyValue(v, map));
         }
-        if (dst is ICloneAware aware) aware.AfterClone(src, o => Remap(o, map));
+        if (dst is ICloneAware aware) aware.AfterClone(src, o => CopyValue(o, map));
     }
 
-    static object Remap(object value, Map map) => CopyValue(value, value?.GetType() ?? typeof(object), map);
-
-    static object CopyValue(object v, Type declared, Map map)
+    static object CopyValue(object v, Map map)
     {
         switch (v)
         {
@@ -73,34 +79,52 @@ internal static class Cloner
             case Transform t: return map.Objects.TryGetValue(t.GameObject, out var tg) ? tg.Transform : t;
         }
         var type = v.GetType();
-        if (type.IsValueType) return v;
+        if (type.IsValueType) return IsRecord(type) && Holds(type) ? CopyMembers(v, RuntimeHelpers.GetObjectValue(v), map) : v;
+        if (map.Records.TryGetValue(v, out var done)) return done;
         if (type.IsArray)
         {
             var src = (Array)v;
             var et = type.GetElementType()!;
-            var arr = Array.CreateInstance(et, src.Length);
-            for (int i = 0; i < src.Length; i++) arr.SetValue(CopyValue(src.GetValue(i), et, map), i);
+            if (!Holds(et) || src.Rank != 1) return Remember(v, src.Clone(), map);
+            var arr = (Array)Remember(v, Array.CreateInstance(et, src.Length), map);
+            for (int i = 0; i < src.Length; i++) arr.SetValue(CopyValue(src.GetValue(i), map), i);
             return arr;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
             var src = (IList)v;
-            var et = type.GetGenericArguments()[0];
-            var list = (IList)Activator.CreateInstance(type, src.Count)!;
-            foreach (var item in src) list.Add(CopyValue(item, et, map));
+            var list = (IList)Remember(v, Activator.CreateInstance(type, src.Count)!, map);
+            foreach (var item in src) list.Add(CopyValue(item, map));
             return list;
         }
         if (IsRecord(type))
         {
-            var copy = Activator.CreateInstance(type, nonPublic: true)!;
-            foreach (var m in AuthoredMembers.For(type)) m.Set(copy, CopyValue(m.Get(v), m.Type, map));
-            return copy;
+            var copy = Remember(v, Activator.CreateInstance(type, nonPublic: true)!, map);
+            return CopyMembers(v, copy, map);
         }
         return v; // assets and other shared data
     }
 
+    static object Remember(object original, object copy, Map map)
+    {
+        map.Records[original] = copy;
+        return copy;
+    }
+
+    static object CopyMembers(object src, object copy, Map map)
+    {
+        // A boxed struct copy is written through the box, so the caller gets the filled-in value back.
+        foreach (var m in AuthoredMembers.For(src.GetType())) m.Set(copy, CopyValue(m.Get(src), map));
+        return copy;
+    }
+
+    /// <summary>Whether values of the type can hold references that may need remapping.</summary>
+    static bool Holds(Type t) => HoldsReferences.GetOrAdd(t, static x => (bool)HoldsReferencesProbe.MakeGenericMethod(x).Invoke(null, null)!);
+
     /// <summary>A plain data record that belongs to its owner and is copied with it.</summary>
-    internal static bool IsRecord(Type t) => t.IsClass && !typeof(EngineObject).IsAssignableFrom(t) && t.IsDefined(typeof(SerializableAttribute), false) && !typeof(Delegate).IsAssignableFrom(t);
+    internal static bool IsRecord(Type t)
+        => !t.IsPrimitive && !t.IsEnum && !typeof(EngineObject).IsAssignableFrom(t) && !typeof(Delegate).IsAssignableFrom(t)
+           && t.IsDefined(typeof(SerializableAttribute), false);
 }
 
 /// <summary>Engine components with state beyond their authored members copy it here after a clone.</summary>

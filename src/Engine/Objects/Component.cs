@@ -22,6 +22,7 @@ public abstract class Component : EngineObject
     internal bool _awoken;
     internal bool _started;
     internal bool _enabledCalled;
+    internal bool _destroyRequested;
     internal long _order;
     internal TypeHooks _hooks;
 
@@ -84,28 +85,31 @@ public abstract class Component : EngineObject
     public Routine StartRoutine(IEnumerator routine)
     {
         ThrowIfDestroyed();
-        return World.Current.Routines.Start(this, routine);
+        return OwnWorld.Routines.Start(this, routine);
     }
 
     public void StopRoutine(Routine routine) => routine?.Stop();
 
-    public void StopAllRoutines() => World.Current.Routines.StopAll(this);
+    public void StopAllRoutines() => OwnWorld.Routines.StopAll(this);
+
+    /// <summary>The world this component lives in (the running one for a template's component).</summary>
+    World OwnWorld => _gameObject?._world ?? World.Current;
 
     // ---- delayed calls by method name ----
 
     /// <summary>Calls a parameterless method of this component by name after a delay on the scaled clock.</summary>
-    public void Invoke(string methodName, float delaySeconds) => World.Current.Invoker.Schedule(this, methodName, delaySeconds, -1f);
+    public void Invoke(string methodName, float delaySeconds) => OwnWorld.Invoker.Schedule(this, methodName, delaySeconds, -1f);
 
     /// <summary>Calls a method by name after a delay, then again every interval.</summary>
-    public void InvokeRepeating(string methodName, float delaySeconds, float intervalSeconds) => World.Current.Invoker.Schedule(this, methodName, delaySeconds, intervalSeconds);
+    public void InvokeRepeating(string methodName, float delaySeconds, float intervalSeconds) => OwnWorld.Invoker.Schedule(this, methodName, delaySeconds, intervalSeconds);
 
     /// <summary>Drops every pending call of that name on this component.</summary>
-    public void CancelInvoke(string methodName) => World.Current.Invoker.Cancel(this, methodName);
+    public void CancelInvoke(string methodName) => OwnWorld.Invoker.Cancel(this, methodName);
 
-    public void CancelInvoke() => World.Current.Invoker.Cancel(this, null);
+    public void CancelInvoke() => OwnWorld.Invoker.Cancel(this, null);
 
-    public bool IsInvoking(string methodName) => World.Current.Invoker.IsPending(this, methodName);
-    public bool IsInvoking() => World.Current.Invoker.IsPending(this, null);
+    public bool IsInvoking(string methodName) => OwnWorld.Invoker.IsPending(this, methodName);
+    public bool IsInvoking() => OwnWorld.Invoker.IsPending(this, null);
 
     public override string ToString() => DescribeForError();
 }

@@ -80,19 +80,35 @@ public sealed class Transform
             if (_parent == null) return _localPosition;
             var m = _parent.WorldMatrix;
             var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), m);
-            return new Vector3(p.X, p.Y, _parent.Position.Z + _localPosition.Z);
+            return new Vector3(p.X, p.Y, WorldZ);
         }
         set
         {
             GameObject.ThrowIfDestroyed();
             if (_parent == null) { _localPosition = value; Touch(); return; }
-            var pm = _parent.WorldMatrix;
-            if (!Matrix3x2.Invert(pm, out var inv)) inv = Matrix3x2.Identity;
-            var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
-            _localPosition = new Vector3(p.X, p.Y, value.Z - _parent.Position.Z);
+            var p = Vector2.Transform(new Vector2(value.X, value.Y), Inverse(_parent.WorldMatrix));
+            _localPosition = new Vector3(p.X, p.Y, value.Z - _parent.WorldZ);
             Touch();
         }
     }
+
+    /// <summary>z positions simply add up through the parents.</summary>
+    float WorldZ
+    {
+        get
+        {
+            float z = 0f;
+            for (var t = this; t != null; t = t._parent) z += t._localPosition.Z;
+            return z;
+        }
+    }
+
+    /// <summary>
+    /// The inverse of a placement. An object scaled to zero on an axis (a panel about to pop in) has none; it then
+    /// undoes only the translation, so points and children keep finite values instead of turning into NaN.
+    /// </summary>
+    static Matrix3x2 Inverse(Matrix3x2 m)
+        => Matrix3x2.Invert(m, out var inv) ? inv : Matrix3x2.CreateTranslation(-m.Translation);
 
     /// <summary>World Euler angles in degrees, each read back in [0, 360).</summary>
     public Vector3 EulerAngles
@@ -153,31 +169,38 @@ public sealed class Transform
 
     public Vector3 Right
     {
-        get { var m = WorldMatrix; var v = Vector2.Normalize(new Vector2(m.M11, m.M12)); return new Vector3(v, 0); }
+        get { var m = WorldMatrix; return Axis(new Vector2(m.M11, m.M12), 0f); }
     }
 
     public Vector3 Up
     {
-        get { var m = WorldMatrix; var v = Vector2.Normalize(new Vector2(m.M21, m.M22)); return new Vector3(v, 0); }
+        get { var m = WorldMatrix; return Axis(new Vector2(m.M21, m.M22), 90f); }
+    }
+
+    /// <summary>A world axis as a unit vector; on an axis scaled to zero, the direction the rotation alone gives.</summary>
+    Vector3 Axis(Vector2 v, float offsetDegrees)
+    {
+        if (v.LengthSquared() > 1e-12f) return new Vector3(Vector2.Normalize(v), 0);
+        float r = (RawWorldEuler().Z + offsetDegrees) * Mathx.Deg2Rad;
+        return new Vector3(MathF.Cos(r), MathF.Sin(r), 0);
     }
 
     public Vector3 TransformPoint(Vector3 local)
     {
         var p = Vector2.Transform(new Vector2(local.X, local.Y), WorldMatrix);
-        return new Vector3(p.X, p.Y, Position.Z + local.Z);
+        return new Vector3(p.X, p.Y, WorldZ + local.Z);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Matrix3x2.Invert(WorldMatrix, out var inv);
-        var p = Vector2.Transform(new Vector2(world.X, world.Y), inv);
-        return new Vector3(p.X, p.Y, world.Z - Position.Z);
+        var p = Vector2.Transform(new Vector2(world.X, world.Y), Inverse(WorldMatrix));
+        return new Vector3(p.X, p.Y, world.Z - WorldZ);
     }
 
     public void Translate(Vector3 delta) => Position += delta;
 
     /// <summary>Turns about z by the given degrees (x and y turns add to the Euler angles).</summary>
-    public void Rotate(Vector3 eulerDegrees) { _localEuler += eulerDegrees; Touch(); }
+    public void Rotate(Vector3 eulerDegrees) { GameObject.ThrowIfDestroyed(); _localEuler += eulerDegrees; Touch(); }
 
     /// <summary>Turns the object about a world point on the z axis, moving its position with it.</summary>
     public void RotateAround(Vector3 point, float degrees)
@@ -197,6 +220,7 @@ public sealed class Transform
     public void SetParent(Transform parent, bool worldPositionStays)
     {
         GameObject.ThrowIfDestroyed();
+        parent?.GameObject.ThrowIfDestroyed();
         if (parent == _parent) return;
         for (var p = parent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException($"'{GameObject.Path}' cannot become a child of its own descendant.");

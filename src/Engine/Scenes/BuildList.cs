@@ -34,7 +34,10 @@ public sealed class SceneBuilder
     public World World { get; }
     public Scene Scene { get; }
 
-    /// <summary>Makes a root object of the scene being loaded; its components wake once the whole scene is built.</summary>
+    /// <summary>
+    /// Makes a root object of the scene being loaded. Components added to it (and objects created while the
+    /// entry runs) wake once the whole scene is built, so their creation steps see every object of the scene.
+    /// </summary>
     public GameObject CreateObject(string name)
     {
         var go = new GameObject(name);

@@ -24,6 +24,7 @@ public sealed class PreferencesStore
     readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     readonly object _gate = new();
     bool _dirty;
+    bool _writeFailing;
 
     /// <summary>A store kept in memory only when path is null; otherwise loaded from and written to the file.</summary>
     public PreferencesStore(string path)
@@ -91,11 +92,15 @@ public sealed class PreferencesStore
         {
             WriteAtomically(FilePath, text);
             WriteCount++;
+            if (_writeFailing) Log.Info($"Preferences written to '{FilePath}' again.");
+            _writeFailing = false;
         }
-        catch (Exception e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Kept in memory and tried again next frame; said once, not sixty times a second.
             _dirty = true;
-            Log.Error($"Could not write preferences to '{FilePath}': {e.Message}");
+            if (!_writeFailing) Log.Error($"Could not write preferences to '{FilePath}': {e.Message}");
+            _writeFailing = true;
         }
     }
 
@@ -145,28 +150,49 @@ public sealed class PreferencesStore
         if (!File.Exists(FilePath)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(FilePath)) as JsonObject
-                       ?? throw new FormatException("the top level is not an object");
-            if (root["entries"] is not JsonObject entries) throw new FormatException("no \"entries\" object");
-            foreach (var (key, node) in entries)
-            {
-                if (node is not JsonObject o || o.Count != 1) throw new FormatException($"entry '{key}' is malformed");
-                var (kind, value) = o.First();
-                _entries[key] = kind switch
-                {
-                    "int" => new Entry(Kind.Int, value!.GetValue<long>(), 0, null),
-                    "float" => new Entry(Kind.Float, 0, value!.GetValue<double>(), null),
-                    "text" => new Entry(Kind.Text, 0, 0, value!.GetValue<string>()),
-                    _ => throw new FormatException($"entry '{key}' has unknown kind '{kind}'"),
-                };
-            }
+            ReadEntries(File.ReadAllText(FilePath));
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             _entries.Clear();
-            string aside = FilePath + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try { File.Move(FilePath, aside, overwrite: true); } catch (IOException) { }
-            Log.Warning($"Preferences file '{FilePath}' could not be read ({e.Message}); moved to '{aside}', starting from defaults.");
+            MoveAside(e.Message);
+        }
+    }
+
+    void ReadEntries(string text)
+    {
+        var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
+                   ?? throw new FormatException("the top level is not an object");
+        if (root["entries"] is not JsonObject entries) throw new FormatException("no \"entries\" object");
+        foreach (var (key, node) in entries)
+        {
+            if (node is not JsonObject o || o.Count != 1) throw new FormatException($"entry '{key}' is malformed");
+            var (kind, value) = o.First();
+            if (value is not JsonValue v) throw new FormatException($"entry '{key}' has no value");
+            _entries[key] = kind switch
+            {
+                "int" => new Entry(Kind.Int, v.GetValue<int>(), 0, null),
+                "float" => new Entry(Kind.Float, 0, v.GetValue<double>(), null),
+                "text" => new Entry(Kind.Text, 0, 0, v.GetValue<string>()),
+                _ => throw new FormatException($"entry '{key}' has unknown kind '{kind}'"),
+            };
+        }
+    }
+
+    /// <summary>Keeps the unreadable file for inspection under a name no earlier one has, then starts from defaults.</summary>
+    void MoveAside(string reason)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = $"{FilePath}.corrupt-{stamp}";
+        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(FilePath, aside);
+            Log.Warning($"Preferences file '{FilePath}' could not be read ({reason}); moved to '{aside}', starting from defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences file '{FilePath}' could not be read ({reason}) nor moved aside ({e.Message}); starting from defaults.");
         }
     }
 }

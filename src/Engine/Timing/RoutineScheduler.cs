@@ -4,18 +4,38 @@ namespace Engine;
 
 /// <summary>
 /// Keeps the waiting routines in the order they began waiting and resumes those whose wait is over.
-/// A routine that waits again while being resumed is not resumed again in the same frame.
+/// A routine that begins a wait during a frame (started, or resumed and waiting again) is held apart until
+/// the next frame starts, so it is never resumed in the frame in which its wait began.
 /// </summary>
 public sealed class RoutineScheduler
 {
-    List<Routine> _waiting = new(64);
-    List<Routine> _next = new(64);
-    readonly List<Routine> _rewaited = new(16);
+    struct Waiting
+    {
+        public Routine Handle;
+        public IEnumerator Body;
+        public Routine WaitOn;      // set: resume once that routine has ended
+        public double ResumeAt;     // -infinity: the next frame
+        public bool Unscaled;
+    }
+
+    List<Waiting> _waiting = new(64);   // began waiting before this frame
+    List<Waiting> _next = new(64);
+    readonly List<Waiting> _fresh = new(64); // began waiting in this frame
     bool _resuming;
 
     const double Epsilon = 1e-7;
 
-    public int WaitingCount => _waiting.Count + _rewaited.Count;
+    /// <summary>Routines alive and waiting.</summary>
+    public int WaitingCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var w in _waiting) if (!Dead(w)) n++;
+            foreach (var w in _fresh) if (!Dead(w)) n++;
+            return n;
+        }
+    }
 
     internal Routine Start(Component owner, IEnumerator body)
     {
@@ -30,108 +50,131 @@ public sealed class RoutineScheduler
             Log.Error($"Routine on {owner?.DescribeForError()} failed: {e}");
             return Routine.Finished;
         }
-        // Most routines the levels start each frame end at their first test: no handle for those.
+        // Most routines the levels start each frame end at their gate: those share one finished handle.
         if (!more) return Routine.Finished;
-        var r = new Routine { _body = body, _owner = owner };
-        BeginWait(r, body.Current);
-        return r;
+        var handle = new Routine { _owner = owner };
+        BeginWait(handle, body);
+        return handle;
     }
 
-    /// <summary>Runs the routine to its next wait; true while it is still alive.</summary>
-    bool Step(Routine r)
+    void BeginWait(Routine handle, IEnumerator body)
     {
-        bool more;
-        try
+        var w = new Waiting { Handle = handle, Body = body, ResumeAt = double.NegativeInfinity };
+        switch (body.Current)
         {
-            more = r._body.MoveNext();
-        }
-        catch (Exception e)
-        {
-            Log.Error($"Routine on {r._owner?.DescribeForError()} failed: {e}");
-            r._done = true;
-            r._body = null;
-            return false;
-        }
-        if (r._done) return false; // stopped from inside
-        if (!more) { r._done = true; r._body = null; return false; }
-        BeginWait(r, r._body.Current);
-        return true;
-    }
-
-    void BeginWait(Routine r, object yielded)
-    {
-        r._waitFrame = Time.FrameCount;
-        r._awaiting = null;
-        switch (yielded)
-        {
-            case Wait w when w.Seconds > 0f:
-                r._unscaled = w.Unscaled;
-                r._resumeAt = (w.Unscaled ? Time.UnscaledTimePrecise : Time.TimeSinceStartPrecise) + w.Seconds;
+            case Wait wait when wait.Seconds > 0f:
+                w.Unscaled = wait.Unscaled;
+                w.ResumeAt = (wait.Unscaled ? Time.UnscaledTimePrecise : Time.TimeSinceStartPrecise) + wait.Seconds;
                 break;
             case Routine other:
-                r._awaiting = other;
-                r._resumeAt = double.NegativeInfinity;
+                w.WaitOn = other;
                 break;
             case IEnumerator nested:
-                r._awaiting = Start(r._owner, nested);
-                r._resumeAt = double.NegativeInfinity;
+                w.WaitOn = Start(handle._owner, nested);
                 break;
-            default: // null, a zero wait, or anything else: the next frame
-                r._unscaled = false;
-                r._resumeAt = double.NegativeInfinity;
-                break;
+            // null, a zero wait, or anything else: the next frame
         }
-        (_resuming ? _rewaited : _waiting).Add(r);
+        _fresh.Add(w);
     }
 
-    bool Ready(Routine r)
+    /// <summary>Called first in every frame: the waits begun in the last frame become eligible.</summary>
+    internal void BeginFrame()
     {
-        if (r._waitFrame >= Time.FrameCount) return false;
-        if (r._awaiting != null) return r._awaiting._done;
-        if (double.IsNegativeInfinity(r._resumeAt)) return true;
-        double now = r._unscaled ? Time.UnscaledTimePrecise : Time.TimeSinceStartPrecise;
-        return now + Epsilon >= r._resumeAt;
+        if (_fresh.Count == 0) return;
+        _waiting.AddRange(_fresh);
+        _fresh.Clear();
     }
 
-    static bool Dead(Routine r) => r._done || r._owner is null || r._owner._destroyed || r._owner._gameObject is null || r._owner._gameObject._destroyed;
+    static bool Ready(in Waiting w)
+    {
+        if (w.WaitOn != null) return w.WaitOn._done;
+        if (double.IsNegativeInfinity(w.ResumeAt)) return true;
+        double now = w.Unscaled ? Time.UnscaledTimePrecise : Time.TimeSinceStartPrecise;
+        return now + Epsilon >= w.ResumeAt;
+    }
+
+    static bool Dead(in Waiting w)
+    {
+        var owner = w.Handle._owner;
+        return w.Handle._done || owner is null || owner._destroyed || owner._gameObject is null || owner._gameObject._destroyed;
+    }
 
     /// <summary>The routine phase of the frame.</summary>
     internal void ResumeDue()
     {
-        _resuming = true;
         _next.Clear();
         var current = _waiting;
-        for (int i = 0; i < current.Count; i++)
+        _resuming = true;
+        try
         {
-            var r = current[i];
-            if (Dead(r)) { r._done = true; r._body = null; continue; }
-            if (!Ready(r)) { _next.Add(r); continue; }
-            Step(r);
+            for (int i = 0; i < current.Count; i++)
+            {
+                var w = current[i];
+                if (Dead(w)) { w.Handle._done = true; continue; }
+                if (!Ready(w)) { _next.Add(w); continue; }
+                Resume(w);
+            }
         }
-        _resuming = false;
-        _next.AddRange(_rewaited);
-        _rewaited.Clear();
+        finally { _resuming = false; }
         _waiting = _next;
         _next = current;
         _next.Clear();
     }
 
+    void Resume(in Waiting w)
+    {
+        bool more;
+        try
+        {
+            more = w.Body.MoveNext();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Routine on {w.Handle._owner?.DescribeForError()} failed: {e}");
+            w.Handle._done = true;
+            return;
+        }
+        if (w.Handle._done) return; // stopped from inside
+        if (!more) { w.Handle._done = true; return; }
+        BeginWait(w.Handle, w.Body);
+    }
+
     internal void StopAll(Component owner)
     {
-        foreach (var r in _waiting) if (r._owner == (object)owner) r.Stop();
-        foreach (var r in _rewaited) if (r._owner == (object)owner) r.Stop();
+        StopAll(_waiting, owner);
+        StopAll(_fresh, owner);
+    }
+
+    static void StopAll(List<Waiting> list, Component owner)
+    {
+        foreach (var w in list) if (w.Handle._owner == (object)owner) w.Handle._done = true;
     }
 
     /// <summary>Drops routines whose owner is gone (after destroys and scene unloads).</summary>
     internal void Sweep()
     {
-        _waiting.RemoveAll(r => { if (Dead(r)) { r._done = true; r._body = null; return true; } return false; });
+        // A scene loaded from inside a routine must not reshape the list being resumed; its dead entries drop out there.
+        if (!_resuming) Sweep(_waiting);
+        Sweep(_fresh);
+    }
+
+    static void Sweep(List<Waiting> list)
+    {
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var w = list[i];
+            if (Dead(w)) { w.Handle._done = true; continue; }
+            list[kept++] = w;
+        }
+        list.RemoveRange(kept, list.Count - kept);
     }
 
     internal void Clear()
     {
-        foreach (var r in _waiting) r.Stop();
+        foreach (var w in _waiting) w.Handle._done = true;
+        foreach (var w in _fresh) w.Handle._done = true;
         _waiting.Clear();
-        _rewaited.Clear();
+        _fresh.Clear();
     }
 }

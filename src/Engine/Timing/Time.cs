@@ -44,6 +44,7 @@ public static class Time
         _frame = 0;
         _scale = 1f;
         TargetFrameRate = 60;
+        Clock = SystemClock.Instance;
     }
 
     internal static void Advance()
