@@ -95,8 +95,11 @@ public sealed class RoutineScheduler
 
     static bool Dead(in Waiting w)
     {
+        // An owner on its way out (destroy requested this frame) gets no more resumes, as it gets no more steps.
         var owner = w.Handle._owner;
-        return w.Handle._done || owner is null || owner._destroyed || owner._gameObject is null || owner._gameObject._destroyed;
+        if (w.Handle._done || owner is null || owner._destroyed || owner._destroyRequested) return true;
+        var go = owner._gameObject;
+        return go is null || go._destroyed || go._destroyRequested;
     }
 
     /// <summary>The routine phase of the frame.</summary>
