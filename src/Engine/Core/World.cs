@@ -302,7 +302,7 @@ public sealed partial class World
 
     internal void OnComponentEnabledChanged(Component c)
     {
-        if (c._gameObject == null || !c._gameObject.ActiveInHierarchy || !c._awoken) return;
+        if (c._gameObject is null || !c._gameObject.ActiveInHierarchy || !c._awoken) return;
         if (c._enabled) EnableComponent(c); else DisableComponent(c);
     }
 

@@ -29,7 +29,7 @@ public abstract class Component : EngineObject
     public GameObject GameObject => _gameObject;
     public Transform Transform => _gameObject.Transform;
 
-    public override string Name { get => _gameObject?.Name ?? GetType().Name; set { if (_gameObject != null) _gameObject.Name = value; } }
+    public override string Name { get => _gameObject?.Name ?? GetType().Name; set { if (_gameObject is not null) _gameObject.Name = value; } }
     public string Tag { get => _gameObject.Tag; set => _gameObject.Tag = value; }
     public bool CompareTag(string tag) => _gameObject.Tag == tag;
 
@@ -47,9 +47,9 @@ public abstract class Component : EngineObject
     }
 
     /// <summary>Enabled and on an active object.</summary>
-    public bool IsActiveAndEnabled => _enabled && _gameObject != null && _gameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && _gameObject is not null && _gameObject.ActiveInHierarchy;
 
-    internal override string DescribeForError() => $"{GetType().Name} on {(_gameObject == null ? "(no object)" : _gameObject.Path)}";
+    internal override string DescribeForError() => $"{GetType().Name} on {(_gameObject is null ? "(no object)" : _gameObject.Path)}";
 
     /// <summary>Called when the component is put on an object, before any step (engine types use it to wire up).</summary>
     internal virtual void OnAttached() { }

@@ -67,7 +67,7 @@ public sealed class Invoker
         {
             var p = _pending[i];
             if (p.Cancelled) continue;
-            if (p.Target._destroyed || p.Target._gameObject == null || p.Target._gameObject._destroyed) { p.Cancelled = true; continue; }
+            if (p.Target._destroyed || p.Target._gameObject is null || p.Target._gameObject._destroyed) { p.Cancelled = true; continue; }
             if (Time.TimeSinceStartPrecise + 1e-7 < p.Due) continue;
             if (p.Interval >= 0f) p.Due += Math.Max(p.Interval, 1e-4f);
             else p.Cancelled = true;
@@ -83,7 +83,7 @@ public sealed class Invoker
         _pending.RemoveAll(p => p.Cancelled);
     }
 
-    internal void Sweep() => _pending.RemoveAll(p => p.Cancelled || p.Target._destroyed || p.Target._gameObject == null || p.Target._gameObject._destroyed);
+    internal void Sweep() => _pending.RemoveAll(p => p.Cancelled || p.Target._destroyed || p.Target._gameObject is null || p.Target._gameObject._destroyed);
 
     internal void Clear() => _pending.Clear();
 }
