@@ -487,7 +487,24 @@ public sealed partial class World
 
     // ---- scenes ----
 
-    internal void RequestLoad(object nameOrIndex) => _pendingLoad = nameOrIndex;
+    /// <summary>
+    /// Asks for a load at the end of the frame; a later request in the same frame replaces it. A scene that is not
+    /// in the build list is logged at once and leaves any earlier request standing.
+    /// </summary>
+    internal void RequestLoad(object nameOrIndex)
+    {
+        if (ResolveIndex(nameOrIndex) < 0) { LogUnknown(nameOrIndex); return; }
+        _pendingLoad = nameOrIndex;
+    }
+
+    int ResolveIndex(object request)
+    {
+        int index = request is int i ? i : BuildList.IndexOf((string)request);
+        return index >= 0 && index < BuildList.Count ? index : -1;
+    }
+
+    void LogUnknown(object request)
+        => Log.Error($"Scene {(request is string s ? "'" + s + "'" : "#" + request)} is not in the build list; staying in '{ActiveScene?.Name}'.");
 
     /// <summary>
     /// Loads a scene at once (hosts use it for the first scene; the game asks through <see cref="Scenes"/>).
@@ -498,12 +515,8 @@ public sealed partial class World
 
     void DoLoad(object request, bool rethrow)
     {
-        int index = request is int i ? i : BuildList.IndexOf((string)request);
-        if (index < 0 || index >= BuildList.Count)
-        {
-            Log.Error($"Scene {(request is string s ? "'" + s + "'" : "#" + request)} is not in the build list; staying in '{ActiveScene?.Name}'.");
-            return;
-        }
+        int index = ResolveIndex(request);
+        if (index < 0) { LogUnknown(request); return; }
         var previousCurrent = _current;
         _current = this;
         try
