@@ -82,6 +82,31 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_renderer_inside_a_canvas_paints_with_it_in_canvas_units_and_hides_with_it()
+    {
+        using var host = UiFixture.Start();
+        Camera("Main");
+        Sprite("world");
+        var canvas = UiFixture.Canvas("C");
+        UiFixture.Panel(canvas, "back", 0, 0, 10, 10).Sprite = Square("back");
+        var inside = Sprite("inside");
+        inside.Transform.SetParent(UiFixture.Element(canvas, "slot", 100, 0, 10, 10).Transform, false);
+        inside.Transform.LocalScale = new Vector3(100, 100, 1);   // one unit is one canvas pixel
+        UiFixture.Panel(canvas, "front", 0, 0, 10, 10).Sprite = Square("front");
+
+        var list = Build(host);
+        Assert.Equal("world back inside front", Names(list));
+        Assert.Equal(new Vector2(590, 910), Vector2.Transform(Vector2.Zero, list[2].Transform));
+        Assert.True(inside.IsVisible);
+
+        canvas.Enabled = false;
+        Assert.Equal("world", Names(Build(host)));
+        canvas.Enabled = true;
+        host.Find("C/slot").Transform.LocalScale = Vector3.Zero;
+        Assert.Equal("world back front", Names(Build(host)));
+    }
+
+    [Fact]
     public void A_sprite_lands_where_the_camera_shows_it_flipped_by_flip_or_negative_scale()
     {
         using var host = UiFixture.Start();

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>
 /// Builds the frame's <see cref="DrawList"/>: for each enabled camera by depth, its sprite masks, then the
 /// renderers it sees ordered by sorting layer, sorting order and creation; then the UI canvases by sort
-/// order. The host calls <see cref="Build"/> once per painted frame; in steady state it allocates nothing.
+/// order (with the renderers placed inside them). The host calls <see cref="Build"/> once per painted frame; in steady state it allocates nothing.
 /// </summary>
 public sealed class RenderSystem : EngineSystem
 {
@@ -49,6 +49,8 @@ public sealed class RenderSystem : EngineSystem
         Sweep();
         SortCameras();
         for (int i = 0; i < _renderers.Count; i++) _renderers[i].IsVisible = false;
+        var ui = World.FindSystem<UiSystem>();
+        ui?.PrepareFrame();
 
         bool cleared = false;
         for (int i = 0; i < _cameras.Count; i++)
@@ -56,13 +58,13 @@ public sealed class RenderSystem : EngineSystem
             var cam = _cameras[i];
             if (!cam.IsActiveAndEnabled) continue;
             if (!cleared) { _list.ClearColor = cam.BackgroundColor; cleared = true; }
-            DrawCamera(cam);
+            DrawCamera(cam, ui);
         }
-        World.FindSystem<UiSystem>()?.Draw(_list);
+        ui?.DrawCollected(_list);
         return _list;
     }
 
-    void DrawCamera(Camera cam)
+    void DrawCamera(Camera cam, UiSystem ui)
     {
         _context.WorldToScreen = cam.WorldToScreenMatrix;
         var view = cam.ViewBounds;
@@ -74,6 +76,7 @@ public sealed class RenderSystem : EngineSystem
         {
             var r = _renderers[i];
             if (!r.IsActiveAndEnabled || r._gameObject._destroyRequested) continue;
+            if (ui != null && ui.DrawsInCanvas(r)) continue;
             if ((layers & (1 << r._gameObject.Layer)) == 0) continue;
             if (!view.Intersects(r.Bounds)) continue;
             if (n == _keys.Length) Array.Resize(ref _keys, n * 2);

@@ -24,6 +24,9 @@ public abstract class Renderer : Component, IWorldAware
     /// <summary>True when some camera drew this renderer in the last built frame.</summary>
     public bool IsVisible { get; internal set; }
 
+    /// <summary>The canvas pass that last took this renderer in (see <see cref="UiSystem"/>).</summary>
+    internal int _canvasPass = -1;
+
     /// <summary>World-space bounds (for culling and for the game's own tests).</summary>
     public abstract Bounds2 Bounds { get; }
 

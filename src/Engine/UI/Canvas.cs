@@ -6,7 +6,9 @@ namespace Engine;
 /// A screen-space surface for UI over the 1080 x 1920 reference. Its space has the origin at the screen
 /// centre, y up, one unit per reference pixel; the canvas object's own position is not used. Canvases
 /// paint over the world in order of <see cref="SortOrder"/> (lowest first, then creation order); a canvas
-/// under another canvas paints as part of it, and switching it off hides its part.
+/// under another canvas paints as part of it, and switching it off hides its part. World renderers
+/// (sprites, skeletons) placed under a canvas are painted by it, in hierarchy order among the UI, with
+/// their transforms read in canvas units.
 /// </summary>
 public sealed class Canvas : Component, IWorldAware
 {
@@ -32,8 +34,8 @@ public sealed class Canvas : Component, IWorldAware
         }
     }
 
-    /// <summary>A canvas scaled to nothing shows nothing.</summary>
-    internal bool IsCollapsed { get { var s = Transform.LocalScale; return s.X == 0f || s.Y == 0f; } }
+    /// <summary>A canvas scaled to nothing (itself or through a parent) shows nothing.</summary>
+    internal bool IsCollapsed => !UiLayout.HasArea(Transform.WorldMatrix);
 
     void IWorldAware.EnteredWorld(World world) => world.GetSystem<UiSystem>().Add(this);
 }

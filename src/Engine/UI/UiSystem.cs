@@ -14,6 +14,7 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
     readonly List<Canvas> _canvases = new();
     readonly List<UiElement> _elements = new(128);
     readonly DrawContext _context = new(null, Matrix3x2.Identity);
+    int _pass;
     Component _downTarget, _clickTarget, _dragTarget;
     Vector2 _pressPosition;
 
@@ -85,7 +86,7 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
         for (int i = _elements.Count - 1; i >= 0; i--)
         {
             var e = _elements[i];
-            if (!e.Graphic.RaycastTarget) continue;
+            if (e.Graphic is null || !e.Graphic.RaycastTarget) continue;
             if (!Matrix3x2.Invert(e.ToScreen, out var inv)) continue;
             if (e.Graphic.HitTest(Vector2.Transform(screenPoint, inv), e.Rect)) return e.Graphic;
         }
@@ -123,6 +124,19 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
     public void Draw(DrawList list)
     {
         Collect();
+        DrawCollected(list);
+    }
+
+    /// <summary>
+    /// Lays out the canvases and marks the world renderers that sit inside one: the canvas pass draws those
+    /// (in place among the UI), so the camera passes leave them out.
+    /// </summary>
+    internal void PrepareFrame() => Collect();
+
+    internal bool DrawsInCanvas(Renderer r) => r._canvasPass == _pass;
+
+    internal void DrawCollected(DrawList list)
+    {
         _context.List = list;
         _context.Mask = MaskInteraction.None;
         Canvas current = null;
@@ -135,6 +149,14 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
                 Matrix3x2.Invert(current.Transform.WorldMatrix, out var inv);
                 _context.WorldToScreen = inv * Canvas.CanvasToScreen;
             }
+            if (e.Renderer is { } r)
+            {
+                _context.Mask = r.MaskInteraction;
+                try { r.Draw(_context); } catch (Exception ex) { World.Report(r, "Draw", ex); }
+                _context.Mask = MaskInteraction.None;
+                r.IsVisible = true;
+                continue;
+            }
             try { e.Graphic.OnDraw(_context, e.ToScreen, e.Rect); }
             catch (Exception ex) { World.Report(e.Graphic, "Draw", ex); }
         }
@@ -146,13 +168,15 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
     void Collect()
     {
         _elements.Clear();
+        _pass++;
         _canvases.RemoveAll(static c => c._destroyed);
         SortCanvases();
         for (int i = 0; i < _canvases.Count; i++)
         {
             var c = _canvases[i];
-            if (!c.IsActiveAndEnabled || c.IsCollapsed || c._gameObject._destroyRequested || !c.IsRoot) continue;
-            Walk(c, c.Transform, Matrix3x2.Identity, Canvas.ReferenceRect, root: true);
+            if (!c._gameObject.ActiveInHierarchy || !c.IsRoot) continue;
+            if (!c.Enabled || c.IsCollapsed || c._gameObject._destroyRequested) Hide(c.Transform);
+            else Walk(c, c.Transform, Matrix3x2.Identity, Canvas.ReferenceRect, root: true);
         }
     }
 
@@ -165,17 +189,31 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
         if (root) { rect = parentRect; m = parent; }
         else
         {
-            if (go.GetComponent<Canvas>() is { Enabled: false }) return;
+            if (go.GetComponent<Canvas>() is { Enabled: false }) { Hide(t); return; }
             rect = UiLayout.Place(t, parentRect);
             m = t.LocalMatrix * parent;
-            if (!UiLayout.HasArea(m)) return;
+            if (!UiLayout.HasArea(m)) { Hide(t); return; }
         }
         var toScreen = m * Canvas.CanvasToScreen;
         var components = go._components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic g && g._enabled && !g._destroyed) _elements.Add(new UiElement(canvas, g, toScreen, rect));
+        {
+            var c = components[i];
+            if (!c._enabled || c._destroyed) continue;
+            if (c is Graphic g) _elements.Add(new UiElement(canvas, g, null, toScreen, rect));
+            else if (c is Renderer r) { r._canvasPass = _pass; _elements.Add(new UiElement(canvas, null, r, toScreen, rect)); }
+        }
         var children = t._children;
         for (int i = 0; i < children.Count; i++) Walk(canvas, children[i], m, rect, root: false);
+    }
+
+    // Renderers in a hidden part of a canvas are still the canvas's: no camera may draw them either.
+    void Hide(Transform t)
+    {
+        var go = t.GameObject;
+        if (!go._activeSelf) return;
+        foreach (var c in go._components) if (c is Renderer r) r._canvasPass = _pass;
+        foreach (var child in t._children) Hide(child);
     }
 
     void SortCanvases() => StableSort.Sort(_canvases, static (a, b) => a.SortOrder > b.SortOrder || (a.SortOrder == b.SortOrder && a._order > b._order));
@@ -189,5 +227,6 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
         if (Focused is not null && Focused._gameObject?._scene == scene) Focused = null;
     }
 
-    readonly record struct UiElement(Canvas Canvas, Graphic Graphic, Matrix3x2 ToScreen, Rect Rect);
+    /// <summary>One thing the canvas pass paints: a UI graphic, or a world renderer placed inside the canvas.</summary>
+    readonly record struct UiElement(Canvas Canvas, Graphic Graphic, Renderer Renderer, Matrix3x2 ToScreen, Rect Rect);
 }
