@@ -221,4 +221,27 @@ public class UiWidgetTests
         Assert.Equal(logged, errors.Count > 0);
         if (logged) Assert.Contains("C/Go", errors[0]);
     }
+
+    [Fact]
+    public void A_cloned_template_binds_to_its_own_objects()
+    {
+        using var host = UiFixture.Start();
+        var canvas = UiFixture.Canvas("C");
+        var template = new GameObject("Popup");
+        template.AddComponent<RectTransform>();
+        var logic = new GameObject("Logic");
+        logic.Transform.SetParent(template.Transform, false);
+        logic.AddComponent<Counter>();
+        var close = new GameObject("Close");
+        close.Transform.SetParent(template.Transform, false);
+        close.AddComponent<RectTransform>();
+        close.AddComponent<Image>();
+        close.AddComponent<Button>().ClickBindings.Add(new ClickBinding { Target = "/Popup/Logic", Component = "Counter", Method = "Reset" });
+
+        var popup = EngineObject.Instantiate(template, canvas.Transform);
+        host.Step();
+        host.Tap("C/Popup(Clone)/Close");
+        Assert.Equal(new[] { "reset" }, popup.Transform.Find("Logic").GameObject.GetComponent<Counter>().Calls);
+        Assert.Empty(logic.GetComponent<Counter>().Calls);
+    }
 }

@@ -32,14 +32,19 @@ internal static class ClickBindingCall
         catch (TargetInvocationException e) { Log.Error($"{where} failed: {e.InnerException}"); }
     }
 
+    // A path names objects from a root down ("/Canvas/Panel"). Inside a template the first name is the
+    // template's root, which in a clone carries the "(Clone)" suffix and may sit under other objects, so
+    // the button's own ancestors are tried first, nearest first.
     static GameObject FindTarget(Component button, string path)
     {
         if (string.IsNullOrEmpty(path)) return button.GameObject;
-        var root = button.Transform.Root;
-        if (path == root.Name) return root.GameObject;
-        if (path.StartsWith(root.Name + "/", StringComparison.Ordinal))
+        path = path.TrimStart('/');
+        int slash = path.IndexOf('/');
+        string first = slash < 0 ? path : path[..slash];
+        for (var a = button.Transform; a != null; a = a.Parent)
         {
-            var t = root.Find(path[(root.Name.Length + 1)..]);
+            if (a.Name != first && a.Name != first + "(Clone)") continue;
+            var t = slash < 0 ? a : a.Find(path[(slash + 1)..]);
             if (t != null) return t.GameObject;
         }
         return button.GameObject.World?.FindByPath(path, activeOnly: false);
