@@ -199,6 +199,34 @@ public class DrawingTests
         Assert.Equal(0, e.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(ParticleShape.Point)]   // anywhere around, one speed out
+    [InlineData(ParticleShape.Box)]     // from inside the box, straight up
+    [InlineData(ParticleShape.Cone)]    // from the centre, within 25 degrees of up
+    public void Particles_start_where_their_shape_says(ParticleShape shape)
+    {
+        using var host = UiFixture.Start();
+        var e = GameObject.Create("Fx").AddComponent<ParticleEmitter>();
+        e.Transform.Position = new Vector3(10, 0, 0);
+        e.Shape = shape; e.Rate = 0; e.Speed = 60; e.BoxSize = new Vector2(4, 2); e.PlayOnAwake = false;
+        e.Emit(200);
+        host.Step();   // 1 unit out at 60 units a second
+        bool sawLeft = false, sawRight = false;
+        for (int i = 0; i < e.ParticleCount; i++)
+        {
+            var d = e.PositionOf(i) - new Vector2(10, 0);
+            sawLeft |= d.X < -0.3f; sawRight |= d.X > 0.3f;
+            switch (shape)
+            {
+                case ParticleShape.Point: Assert.Equal(1f, d.Length(), 3); break;
+                case ParticleShape.Box: Assert.InRange(d.X, -2f, 2f); Assert.InRange(d.Y, 0f, 2f); break;
+                case ParticleShape.Cone: Assert.Equal(1f, d.Length(), 3); Assert.True(d.Y >= MathF.Cos(25 * Mathx.Deg2Rad) - 1e-3f); break;
+            }
+        }
+        Assert.Equal(200, e.ParticleCount);
+        Assert.True(sawLeft && sawRight);
+    }
+
     sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

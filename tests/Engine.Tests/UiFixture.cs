@@ -8,7 +8,7 @@ internal static class UiFixture
 {
     public static HeadlessHost Start()
     {
-        var host = new HeadlessHost(new WorldOptions { BuildList = new BuildList().Add("Empty", _ => { }) });
+        var host = new HeadlessHost(new WorldOptions { BuildList = new BuildList().Add("Empty", _ => { }), Seed = 7 });
         host.Start();
         return host;
     }

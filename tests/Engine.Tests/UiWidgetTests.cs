@@ -110,8 +110,11 @@ public class UiWidgetTests
         rt.GameObject.AddComponent<Image>();
         var fill = UiFixture.Element(rt, "Fill", 0, 0, 0, 0);
         fill.AnchorMax = new Vector2(1, 1); fill.AnchorMin = Vector2.Zero;
+        rt.GameObject.SetActive(false);     // set up before it wakes, as scene data is, in any order
         var slider = rt.GameObject.AddComponent<Slider>();
-        slider.MinValue = 10; slider.MaxValue = 20; slider.FillRect = fill;
+        slider.Value = 15; slider.MinValue = 10; slider.MaxValue = 20; slider.FillRect = fill;
+        rt.GameObject.SetActive(true);
+        Assert.Equal(15f, slider.Value);
         var heard = new List<float>();
         slider.OnValueChanged.AddListener(heard.Add);
 

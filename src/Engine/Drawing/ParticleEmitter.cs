@@ -36,19 +36,24 @@ public sealed class ParticleEmitter : Renderer
     Particle[] _particles = Array.Empty<Particle>();
     int _count;
     float _cycleTime, _emitDebt;
-    bool _burstDone;
+    bool _burstDone, _told;
 
     public bool IsPlaying { get; private set; }
     public int ParticleCount => _count;
 
+    internal Vector2 PositionOf(int index) => _particles[index].Position;
+
     protected internal override void Start()
     {
-        if (PlayOnAwake && !IsPlaying && _cycleTime == 0f) Play();
+        // Play-on-awake waits for the first frame, so fields set in code right after creation count;
+        // a Play or Stop the game gave before then wins.
+        if (PlayOnAwake && !_told) Play();
     }
 
     /// <summary>Starts emitting from the beginning of a cycle (the burst comes at once).</summary>
     public void Play()
     {
+        _told = true;
         IsPlaying = true;
         _cycleTime = 0f;
         _emitDebt = 0f;
@@ -57,7 +62,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     /// <summary>Stops emitting; particles already out live their life.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop() { _told = true; IsPlaying = false; }
 
     public void Clear() => _count = 0;
 

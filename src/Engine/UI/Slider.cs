@@ -8,12 +8,14 @@ namespace Engine;
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {
-    float _min, _max = 1f, _value;
+    // Until the slider wakes, the value is kept as written and read clamped, so the order in which scene
+    // data sets the range and the value does not matter; from then on it is stored clamped.
+    float _min, _max = 1f, _raw;
 
     public Slider() { OnValueChanged = new UiEvent<float>(this); }
 
-    [Authored] public float MinValue { get => _min; set { _min = value; Set(_value, true); } }
-    [Authored] public float MaxValue { get => _max; set { _max = value; Set(_value, true); } }
+    [Authored] public float MinValue { get => _min; set { _min = value; ShowValue(); } }
+    [Authored] public float MaxValue { get => _max; set { _max = value; ShowValue(); } }
     [Authored] public bool WholeNumbers { get; set; }
 
     /// <summary>Stretched from the left edge to the value.</summary>
@@ -22,28 +24,33 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>Placed at the value.</summary>
     [Authored] public RectTransform HandleRect { get; set; }
 
-    [Authored] public float Value { get => _value; set => Set(value, false); }
+    [Authored] public float Value { get => Clamped(_raw); set => Set(value, false); }
 
     public UiEvent<float> OnValueChanged { get; }
 
     /// <summary>The value as a share of the range, 0 to 1.</summary>
     public float NormalizedValue
     {
-        get => _max == _min ? 0f : Mathx.Clamp01((_value - _min) / (_max - _min));
+        get => _max == _min ? 0f : Mathx.Clamp01((Value - _min) / (_max - _min));
         set => Value = Mathx.LerpUnclamped(_min, _max, Mathx.Clamp01(value));
     }
 
     public void SetValueWithoutNotify(float value) => Set(value, true);
 
-    void Set(float v, bool silent)
+    float Clamped(float v)
     {
         float lo = MathF.Min(_min, _max), hi = MathF.Max(_min, _max);
         v = Math.Clamp(float.IsNaN(v) ? lo : v, lo, hi);
-        if (WholeNumbers) v = MathF.Round(v);
-        bool changed = v != _value;
-        _value = v;
+        return WholeNumbers ? MathF.Round(v) : v;
+    }
+
+    void Set(float v, bool silent)
+    {
+        float before = Value;
+        _raw = _awoken ? Clamped(v) : v;
         ShowValue();
-        if (changed && !silent) OnValueChanged.Invoke(v);
+        float now = Value;
+        if (now != before && !silent) OnValueChanged.Invoke(now);
     }
 
     protected internal override void Start() => ShowValue();
