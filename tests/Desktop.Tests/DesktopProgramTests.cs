@@ -14,6 +14,7 @@ public sealed class DesktopProgramTests : IDisposable
     static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
     static readonly string Content = Path.Combine(AppContext.BaseDirectory, "Fixtures", "content");
     readonly string _folder = Directory.CreateTempSubdirectory("desktop-program-").FullName;
+    string Data => Path.Combine(_folder, "data");
 
     static readonly SKColor Backdrop = SKColor.Parse("#2E5E8C"), Ball = SKColor.Parse("#FF8800"),
         ButtonRed = SKColor.Parse("#E04040"), Green = SKColor.Parse("#30D050");
@@ -24,8 +25,8 @@ public sealed class DesktopProgramTests : IDisposable
     public void Shows_the_picture_the_text_and_the_reaction_to_a_real_click(bool click)
     {
         string shot = Path.Combine(_folder, "shot.png");
-        var args = new List<string> { Program, "--content", Content, "--data", Path.Combine(_folder, "data"), "--scene", "ClickTest",
-            "--frames", Frames.ToString(), "--screenshot", shot };
+        var args = new List<string> { Program, "--content", Content, "--data", Data, "--scene", "ClickTest",
+            "--frames", Frames.ToString(), "--screenshot", shot, "--pref", "coins=25" };
         string xdotool = Display.OnPath("xdotool");
         if (click && xdotool == null) args.AddRange(new[] { "--click", "540,1260@30" }); // no way to send a real X event here
 
@@ -46,6 +47,18 @@ public sealed class DesktopProgramTests : IDisposable
         float expected = GameFont.Load().Measure(text, 90).X;
         float painted = TextWidth(png, 750, 870, Backdrop);
         Assert.InRange(painted, expected * 0.85f, expected * 1.1f);
+
+        // The preset key was stored and written out when the window closed.
+        Assert.Contains("coins", File.ReadAllText(Path.Combine(Data, "prefs.json")));
+    }
+
+    [DisplayFact]
+    public void A_scene_that_cannot_load_ends_the_run_naming_the_file_and_the_place()
+    {
+        using var run = Start("dotnet", new[] { Program, "--content", Content, "--data", Data, "--scene", "Broken", "--frames", "5" });
+        string output = Finish(run, TimeSpan.FromSeconds(60));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("scenes/Broken.json: objects[0].components[0]: unknown component 'NoSuchComponent'", output);
     }
 
     static float TextWidth(Shot png, float top, float bottom, SKColor background)

@@ -30,6 +30,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     TextureCache _textures;
     DrawListPainter _painter;
     bool _paused;
+    bool _stopped;
     int _frame;
 
     /// <param name="frameSource">Gives the draw list of the frame just stepped.</param>
@@ -84,13 +85,24 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     {
         _world.MakeCurrent();
         foreach (var p in _args.Prefs) p.ApplyTo(_world.Prefs);
-        if (_args.Scene != null) _world.LoadNow(_args.Scene);
-        else if (_world.BuildList.Count > 0) _world.LoadNow(0);
-        else Log.Warning("The build list is empty: nothing to play.");
+        try
+        {
+            if (_args.Scene != null) _world.LoadNow(_args.Scene);
+            else if (_world.BuildList.Count > 0) _world.LoadNow(0);
+            else Log.Warning("The build list is empty: nothing to play.");
+        }
+        catch (Exception)
+        {
+            // The world has logged what failed and where; a game without its first scene can only close.
+            ExitCode = 2;
+            _stopped = true;
+            Exit();
+        }
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (_stopped) return;
         _world.MakeCurrent();
         // Polled even without focus: a virtual display has no window manager to give the window focus.
         _pointer.Poll(Letterbox.Fit(Width, Height), Width, Height, _world.Input);
@@ -109,7 +121,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_world.Quitting) return;
+        if (_world.Quitting || _stopped) return;
         _painter.Paint(_frameSource(_world), Width, Height);
         base.Draw(gameTime);
     }
