@@ -1,5 +1,6 @@
 using Desktop.Art;
 using Desktop.Hosting;
+using System.Runtime.InteropServices;
 using Engine;
 
 namespace Desktop;
@@ -31,9 +32,11 @@ public static class Program
                 Log.Error(e.Message);
                 return 2;
             }
-            // A kill or Ctrl+C still writes the preferences.
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => world.Quit();
             using var host = new WindowHost(args, world, GameLaunch.FrameOf, data);
+            // Ctrl+C or a kill closes the window as its close button does, on the game's own thread; a second
+            // one, for a game that does not respond, ends the process at once.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => ctx.Cancel = host.RequestClose());
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => ctx.Cancel = host.RequestClose());
             host.Run();
             return host.ExitCode;
         }

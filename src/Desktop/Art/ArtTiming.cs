@@ -32,10 +32,14 @@ public static class ArtTiming
         string cache = Path.Combine(Path.GetTempPath(), $"tumbo-wenna-art-timing-{Environment.ProcessId}");
         try
         {
+            // Loading the native rasteriser and compiling the code paths is paid once per run, whatever the art.
+            double startUp = Time(() => SvgRasterizer.EncodePng(SvgRasterizer.Rasterize(
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 4'><circle cx='2' cy='2' r='2'/></svg>"u8.ToArray(), 4, 4, "warm-up")).Length, out _);
             double cold = Time(() => Pass(new ArtStore(cache), files, sizes), out long pixels);
             double warm = Time(() => Pass(new ArtStore(cache), files, sizes), out _);
             long bytes = Directory.GetFiles(cache).Sum(f => new FileInfo(f).Length);
             Console.WriteLine($"Art set: {files.Length} SVG files from {art}, {pixels / 1e6:0.0} Mpixel at natural size, {Environment.ProcessorCount} cores");
+            Console.WriteLine($"Rasteriser start-up (once a run):   {startUp:0} ms");
             Console.WriteLine($"Cold cache (rasterise + write PNG): {cold:0} ms");
             Console.WriteLine($"Warm cache (read PNG):              {warm:0} ms");
             Console.WriteLine($"Cache on disk: {bytes / 1024.0 / 1024.0:0.0} MB");

@@ -31,6 +31,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     DrawListPainter _painter;
     bool _paused;
     bool _stopped;
+    volatile bool _closeRequested;
     int _frame;
 
     /// <param name="frameSource">Gives the draw list of the frame just stepped.</param>
@@ -103,6 +104,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (_stopped) return;
+        if (_closeRequested) { Exit(); return; }
         _world.MakeCurrent();
         // Polled even without focus: a virtual display has no window manager to give the window focus.
         _pointer.Poll(Letterbox.Fit(Width, Height), Width, Height, _world.Input);
@@ -150,6 +152,17 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             }
         }
         Exit();
+    }
+
+    /// <summary>
+    /// Asks the window to close at its next frame, from any thread. True the first time; false when a close
+    /// was already asked for, so a caller can fall back to ending the process.
+    /// </summary>
+    public bool RequestClose()
+    {
+        if (_closeRequested) return false;
+        _closeRequested = true;
+        return true;
     }
 
     void OnResized()
