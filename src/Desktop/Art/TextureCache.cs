@@ -5,13 +5,17 @@ namespace Desktop.Art;
 
 /// <summary>
 /// The textures of the pictures on screen, one per SVG file and size step, made on first use from the
-/// <see cref="ArtStore"/>. A picture that cannot be drawn is logged once and then skipped.
+/// <see cref="ArtStore"/>. A picture that cannot be drawn is logged once and then skipped. Textures no frame
+/// has used for <see cref="KeepFrames"/> frames are released; reading them back from the disk cache is cheap.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     readonly GraphicsDevice _device;
     readonly ArtStore _store;
-    readonly Dictionary<(string Path, int Step), Texture2D> _textures = new();
+    public const int KeepFrames = 600;
+    const int SweepEvery = 120;
+
+    readonly FrameAgedCache<(string Path, int Step), Texture2D> _textures = new();
     readonly HashSet<string> _failed = new();
     readonly HashSet<Sprite> _noSource = new();
 
@@ -27,6 +31,13 @@ public sealed class TextureCache : IDisposable
     public Texture2D White { get; }
 
     public int Count => _textures.Count;
+
+    /// <summary>Called once per painted frame, before its pictures are asked for.</summary>
+    public void BeginFrame()
+    {
+        _textures.NextFrame();
+        if (_textures.Frame % SweepEvery == 0) _textures.RemoveOlderThan(KeepFrames, t => t.Dispose());
+    }
 
     /// <summary>
     /// Makes the textures of a frame's pictures that are not made yet, drawing their SVGs on all cores at
@@ -51,7 +62,7 @@ public sealed class TextureCache : IDisposable
             try { images[entry.Key] = _store.Get(entry.Key.Item1, entry.Value.W, entry.Value.H); }
             catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException) { } // reported by Get below
         });
-        foreach (var (key, image) in images) _textures[key] = Upload(image);
+        foreach (var (key, image) in images) _textures.Add(key, Upload(image));
     }
 
     /// <summary>The texture of a sprite drawn at a scale (texture pixels per sprite pixel); null when it cannot be drawn.</summary>
@@ -66,13 +77,13 @@ public sealed class TextureCache : IDisposable
         }
         int step = RasterSize.StepFor(drawnScale);
         var key = (sprite.SourcePath, step);
-        if (_textures.TryGetValue(key, out var texture)) return texture;
+        if (_textures.TryGet(key, out var texture)) return texture;
         if (_failed.Contains(sprite.SourcePath)) return null;
         try
         {
             var (w, h) = RasterSize.For(sprite.Width, sprite.Height, step);
             texture = Upload(_store.Get(sprite.SourcePath, w, h));
-            _textures[key] = texture;
+            _textures.Add(key, texture);
             return texture;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)

@@ -57,6 +57,7 @@ public sealed class DrawListPainter : IDisposable
         _maskEffect.View = _shapeEffect.View = Matrix.Identity;
         _maskEffect.Projection = _shapeEffect.Projection = projection;
 
+        _textures.BeginFrame();
         _wanted.Clear();
         foreach (ref readonly var c in list.Items)
             if (c.Kind is DrawKind.Sprite or DrawKind.MaskBegin && c.Sprite?.SourcePath != null && DrawnScale(c.Transform) is float s)
