@@ -116,7 +116,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             _world.Input.Push(new PointerEvent(PointerEventKind.Up, click.Position));
         }
         _world.Step();
-        foreach (var m in _modules) m.Update();
+        ForEachModule(m => m.Update());
         if (_args.LastFrame is int last && _frame >= last) Finish();
         base.Update(gameTime);
     }
@@ -131,8 +131,26 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     int Width => GraphicsDevice.PresentationParameters.BackBufferWidth;
     int Height => GraphicsDevice.PresentationParameters.BackBufferHeight;
 
+    // A module that fails is logged once and left out; the game plays on without it.
+    void ForEachModule(Action<IHostModule> call)
+    {
+        for (int i = 0; i < _modules.Count; i++)
+        {
+            var m = _modules[i];
+            try { call(m); }
+            catch (Exception e)
+            {
+                Log.Error($"{m.GetType().Name} failed and is left out: {e}");
+                _modules.RemoveAt(i--);
+                try { m.Dispose(); }
+                catch (Exception again) { Log.Error($"{m.GetType().Name} also failed to close: {again.Message}"); }
+            }
+        }
+    }
+
     void Finish()
     {
+        _stopped = true; // catch-up updates of the same tick must not step past the frame asked for
         if (_args.ScreenshotPath != null)
         {
             try
@@ -180,7 +198,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (paused == _paused || _world.Quitting) return;
         _paused = paused;
         _world.SendApplicationPause(paused);
-        foreach (var m in _modules) m.Pause(paused);
+        ForEachModule(m => m.Pause(paused));
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
