@@ -6,8 +6,9 @@ namespace Desktop.Sound;
 
 /// <summary>
 /// Plays the game's mixer on the sound device: a streaming MonoGame voice kept a few short buffers ahead,
-/// topped up on the game's thread after every frame (and whenever MonoGame asks). With no sound device, as
-/// under a virtual display, the game runs silent and says so once in the log.
+/// topped up on the game's thread after every frame (the thread MonoGame updates its voices on, so the two
+/// never race). A frame longer than the buffers ahead, such as a first scene load, is heard as a short gap.
+/// With no sound device, as under a virtual display, the game runs silent and says so once in the log.
 /// </summary>
 public sealed class SoundOutput : IHostModule
 {
@@ -19,7 +20,6 @@ public sealed class SoundOutput : IHostModule
     readonly float[] _mix = new float[FramesPerBuffer * Mixer.Channels];
     readonly byte[][] _pool = new byte[PoolSize][];
     int _next;
-    bool _filling;
     Mixer _mixer;
     DynamicSoundEffectInstance _voice;
 
@@ -33,7 +33,6 @@ public sealed class SoundOutput : IHostModule
         try
         {
             _voice = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
-            _voice.BufferNeeded += (_, _) => TopUp();
             TopUp();
             _voice.Play();
             Log.Info("Sound: playing on the default sound device.");
@@ -51,8 +50,7 @@ public sealed class SoundOutput : IHostModule
 
     void TopUp()
     {
-        if (_voice == null || _filling) return;
-        _filling = true;
+        if (_voice == null) return;
         try
         {
             while (_voice.PendingBufferCount < BuffersAhead)
@@ -68,7 +66,6 @@ public sealed class SoundOutput : IHostModule
         {
             GoSilent("the sound device failed", e);
         }
-        finally { _filling = false; }
     }
 
     void GoSilent(string why, Exception e)

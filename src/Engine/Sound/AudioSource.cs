@@ -20,6 +20,7 @@ public sealed class AudioSource : Component, IWorldAware
     readonly List<SoundPlay> _oneShots = new();
     bool _warnedNoClip;
 
+    /// <summary>The clip <see cref="Play"/> plays; changing it stops the current play.</summary>
     [Authored] public AudioClip Clip
     {
         get => _clip;

@@ -20,14 +20,6 @@ public sealed class Mixer
     readonly List<Voice> _voices = new(32);
     bool _suspended;
 
-    /// <summary>Scales everything mixed (1 = as authored).</summary>
-    public float MasterVolume
-    {
-        get { lock (_gate) return _master; }
-        set { lock (_gate) _master = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f; }
-    }
-    float _master = 1f;
-
     /// <summary>Voices still sounding (playing, paused or fading out).</summary>
     public int VoiceCount { get { lock (_gate) return _voices.Count; } }
 
@@ -54,8 +46,7 @@ public sealed class Mixer
                 if (!v.Paused && !v.Finished) Render(v, buffer, frames);
             }
             _voices.RemoveAll(static v => v.Finished);
-            float master = _master;
-            for (int i = 0; i < frames * Channels; i++) buffer[i] = Limit(buffer[i] * master);
+            for (int i = 0; i < frames * Channels; i++) buffer[i] = Limit(buffer[i]);
         }
     }
 
@@ -152,10 +143,5 @@ public sealed class Mixer
     {
         if (v == null) return;
         lock (_gate) { v.Finished = true; _voices.Remove(v); }
-    }
-
-    internal void Clear()
-    {
-        lock (_gate) _voices.Clear();
     }
 }
