@@ -14,7 +14,15 @@ public sealed class SkeletonRenderer : Renderer
     /// <summary>Whether the parts show only inside sprite masks, only outside them, or regardless.</summary>
     [Authored] public MaskInteraction MaskInteraction { get; set; }
 
-    public SkeletonAnimation Animation => _animation ??= GetComponent<SkeletonAnimation>();
+    /// <summary>The animation on the same object that this draws (looked up again if that one was removed).</summary>
+    public SkeletonAnimation Animation
+    {
+        get
+        {
+            if (_animation == null) _animation = GetComponent<SkeletonAnimation>();
+            return _animation;
+        }
+    }
 
     public override Bounds2 Bounds
     {
