@@ -61,6 +61,44 @@ public class AnimationDrawingTests
         Assert.Equal(3f + 3.41f * s, b.Max.Y, 2);        // the head's top, 341 px up
     }
 
+    [Fact]
+    public void EachRigDrawsWholeAtItsOwnSortingOrder()
+    {
+        using var host = Host();
+        GameObject.Create("Camera").AddComponent<Camera>().OrthographicSize = 10;
+        var front = Spawn(Pip);
+        var back = Spawn(Pip, skin: "Zombie");
+        front.GetComponent<SkeletonRenderer>().SortingOrder = 5;
+        back.GetComponent<SkeletonRenderer>().SortingOrder = -2;
+        host.Step();
+
+        var list = host.World.GetSystem<RenderSystem>().Build();
+
+        var bodies = list.Items.ToArray().Select(c => c.Sprite.Name).ToArray();
+        Assert.Equal(14, bodies.Length);
+        Assert.Equal("pip/body_zombie", bodies[3]);  // the back one's seven parts first
+        Assert.Equal("pip/body", bodies[7 + 3]);
+    }
+
+    [Theory]
+    [InlineData(0, 1f, 100f)]     // "Pip", the canvas's first child
+    [InlineData(7, -1f, -300f)]   // "Zombie", mirrored by its negative x scale
+    public void InsideACanvasArtPixelsAreCanvasPixels(int first, float facing, float x)
+    {
+        using var host = new HeadlessHost(new WorldOptions { BuildList = new BuildList().AddFromContent("RigCanvas"), Content = new ContentLoader(Root) });
+        host.Start();
+        host.Step();
+
+        var list = host.World.GetSystem<RenderSystem>().Build();
+
+        Assert.Equal(21, list.Count);
+        // the back hip 28 px to the side, the body's pivot 100 px above the feet, the front shoulder 58 px aside and 200 px up
+        Assert.Equal(Canvas.ToScreen(new Vector2(x + 28 * facing, -95)), PivotOf(list[first]), new Vec2Comparer());
+        Assert.Equal(Canvas.ToScreen(new Vector2(x, -100)), PivotOf(list[first + 3]), new Vec2Comparer());
+        Assert.Equal(Canvas.ToScreen(new Vector2(x - 58 * facing, 0)), PivotOf(list[first + 6]), new Vec2Comparer());
+        Assert.Equal(facing < 0, list[first + 3].Transform.GetDeterminant() < 0);
+    }
+
     sealed class Vec2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;

@@ -4,7 +4,8 @@ namespace Engine;
 /// Animates an actor's skeleton: holds its <see cref="Skeleton"/> and its <see cref="AnimationState"/>, built
 /// from the authored rig when the component is created (or on first use), with the initial skin and clip.
 /// Advanced with the tweens at frame step 8 on the scaled clock, so a time scale of 0 freezes it; an inactive
-/// or disabled one holds its pose. A <see cref="SkeletonRenderer"/> on the same object draws it in the world.
+/// or disabled one holds its pose. A <see cref="SkeletonRenderer"/> on the same object draws it in the world, a
+/// <see cref="SkeletonGraphic"/> inside a UI canvas.
 /// </summary>
 public sealed class SkeletonAnimation : Component, IWorldAware
 {

@@ -11,9 +11,6 @@ public sealed class SkeletonRenderer : Renderer
 {
     SkeletonAnimation _animation;
 
-    /// <summary>Whether the parts show only inside sprite masks, only outside them, or regardless.</summary>
-    [Authored] public MaskInteraction MaskInteraction { get; set; }
-
     /// <summary>The animation on the same object that this draws (looked up again if that one was removed).</summary>
     public SkeletonAnimation Animation
     {
