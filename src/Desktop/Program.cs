@@ -22,7 +22,7 @@ public static class Program
         string data = GameLaunch.DataFolderFor(args);
         if (args.ArtTiming) return ArtTiming.Run(args, data);
 
-        Log.OpenFile(Path.Combine(data, "log.txt"));
+        Log.OpenFile(Path.Combine(data, HeadlessHost.LogFileName)); // the same log file every host keeps
         try
         {
             World world;
