@@ -59,21 +59,3 @@ public static class Display
     [DllImport("libc", SetLastError = true)]
     static extern int setenv(string name, string value, int overwrite);
 }
-
-/// <summary>A fact that needs an X display; skipped with the reason when none can be had.</summary>
-public sealed class DisplayFactAttribute : FactAttribute
-{
-    public DisplayFactAttribute()
-    {
-        if (Display.WhyNone is string why) Skip = $"Needs a window: {why}.";
-    }
-}
-
-/// <summary>A theory that needs an X display; skipped with the reason when none can be had.</summary>
-public sealed class DisplayTheoryAttribute : TheoryAttribute
-{
-    public DisplayTheoryAttribute()
-    {
-        if (Display.WhyNone is string why) Skip = $"Needs a window: {why}.";
-    }
-}
