@@ -120,11 +120,11 @@ public class UiWidgetTests
 
         host.World.Input.Push(new PointerEvent(PointerEventKind.Down, new Vector2(440, 960)));   // a quarter in
         host.World.Input.Push(new PointerEvent(PointerEventKind.Move, new Vector2(1000, 990)));  // dragged past the end
+        host.World.Input.Push(new PointerEvent(PointerEventKind.Up, new Vector2(1000, 990)));    // all within one frame
         host.Step();
         Assert.Equal(new[] { 12.5f, 20f }, heard);
         Assert.Equal(1f, fill.AnchorMax.X);
 
-        host.World.Input.Push(new PointerEvent(PointerEventKind.Up, new Vector2(1000, 990)));
         host.World.Input.Push(new PointerEvent(PointerEventKind.Move, new Vector2(340, 960)));   // no longer held
         host.Step();
         Assert.Equal(20f, slider.Value);

@@ -43,7 +43,8 @@ public sealed class UiSystem : EngineSystem, IScreenLocator
             {
                 case PointerEventKind.Down: Down(e.Position); break;
                 case PointerEventKind.Up: Up(e.Position); break;
-                default: if (_dragTarget is IDragHandler d && World.Input.Held) Call(_dragTarget, () => d.OnDrag(new PointerData(e.Position, _pressPosition))); break;
+                // Only between this system's own down and up: a frame may carry a whole press, move and release.
+                default: if (_dragTarget is IDragHandler d && !_dragTarget._destroyed) Call(_dragTarget, () => d.OnDrag(new PointerData(e.Position, _pressPosition))); break;
             }
         }
     }
