@@ -51,8 +51,8 @@ def monster():
         "body": {"body": A + "body"},
         "eyes": {f"eyes_{v}": {"sprite": A + f"eyes_{v}", "position": [50, 150]} for v in ("open", "closed", "angry", "dizzy", "scared")},
         "mouth": {"mouth_closed": A + "mouth_closed", "mouth": A + "mouth", "mouth_roar": A + "mouth_roar"},
-        "tongue": {"tongue": {"sprite": A + "tongue_seg", "position": [0, 0]}},
-        "tongue_tip": {"tongue_tip": A + "tongue_tip"},
+        "tongue": {"tongue": "actors/marks/tongue_seg"},
+        "tongue_tip": {"tongue_tip": "actors/marks/tongue_tip"},
         "prop": {"box": A + "box", "box_open": A + "box_open"},
     }}
 
@@ -175,6 +175,7 @@ def crocodile():
         {"name": "tail", "parent": "body", "position": [-130, 36]},
         {"name": "head", "parent": "body", "position": [110, 50]},
         {"name": "jaw", "parent": "head", "position": [4, 4]},
+        {"name": "fire", "parent": "head", "position": [200, 10]},
         {"name": "leg_back", "parent": "body", "position": [-80, 4]},
         {"name": "leg_front", "parent": "body", "position": [80, 4]},
         {"name": "leg_back2", "parent": "body", "position": [-50, 4]},
@@ -189,13 +190,13 @@ def crocodile():
         {"name": "leg_back", "bone": "leg_back", "attachment": "leg"},
         {"name": "leg_front", "bone": "leg_front", "attachment": "leg"},
         {"name": "head", "bone": "head", "attachment": "head_top"},
-        {"name": "fire", "bone": "head"},
+        {"name": "fire", "bone": "fire"},
     ]
     skin = {"attachments": {
         "leg_back": {"leg": A + "leg"}, "leg_front": {"leg": A + "leg"}, "leg_back2": {"leg": A + "leg"}, "leg_front2": {"leg": A + "leg"},
         "tail": {"tail": A + "tail"}, "jaw": {"jaw": A + "jaw"}, "body": {"body": A + "body"},
         "head": {"head_top": A + "head_top", "head_top_angry": A + "head_top_angry"},
-        "fire": {"fire_breath": {"sprite": "actors/marks/fire_breath", "position": [200, 10]}},
+        "fire": {"fire_breath": "actors/marks/fire_breath"},
     }}
 
     def m(d):
