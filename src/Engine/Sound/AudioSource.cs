@@ -32,11 +32,11 @@ public sealed class AudioSource : Component, IWorldAware
         }
     }
 
-    /// <summary>0 to 1.</summary>
+    /// <summary>0 to 1 (a value that is not a number is taken as silence).</summary>
     [Authored] public float Volume
     {
         get => _volume;
-        set { _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f; Sync(); }
+        set { _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f); Sync(); }
     }
 
     /// <summary>Playback rate: 2 plays twice as fast and an octave higher; 0 holds the sound in place.</summary>
@@ -94,7 +94,7 @@ public sealed class AudioSource : Component, IWorldAware
         _main = new SoundPlay(_clip, _system.Mixer.Start(_clip, _volume, _pitch, _loop), 1f);
     }
 
-    /// <summary>Plays a clip over whatever the source plays, once, without touching <see cref="Clip"/>.</summary>
+    /// <summary>Plays a clip once over whatever the source plays, at volumeScale (0 to 1) of its volume, without touching <see cref="Clip"/>.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         if (!CanPlay()) return;
@@ -103,8 +103,8 @@ public sealed class AudioSource : Component, IWorldAware
             Log.Warning($"{DescribeForError()} was asked to play a one-shot without a clip.");
             return;
         }
-        float scale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f;
-        _oneShots.Add(new SoundPlay(clip, _system.Mixer.Start(clip, Math.Min(1f, _volume * scale), _pitch, false), scale));
+        float scale = float.IsNaN(volumeScale) ? 0f : Math.Clamp(volumeScale, 0f, 1f);
+        _oneShots.Add(new SoundPlay(clip, _system.Mixer.Start(clip, _volume * scale, _pitch, false), scale));
     }
 
     /// <summary>Stops the clip and every one-shot; the next play starts from the beginning.</summary>
@@ -149,7 +149,7 @@ public sealed class AudioSource : Component, IWorldAware
     {
         if (_system == null) return;
         if (_main != null) _system.Mixer.Change(_main.Voice, _volume, _pitch, _loop);
-        foreach (var p in _oneShots) _system.Mixer.Change(p.Voice, Math.Min(1f, _volume * p.VolumeScale), _pitch, false);
+        foreach (var p in _oneShots) _system.Mixer.Change(p.Voice, _volume * p.VolumeScale, _pitch, false);
     }
 
     /// <summary>Moves every play along the game's clock by one frame of unscaled time.</summary>
