@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>
@@ -45,6 +47,7 @@ public static class Synthesizer
         {
             float[] scratch = null;
             foreach (var j in jobs) RenderNote(j, data, 0, frames, ch, ref scratch);
+            if (scratch != null) Pool.Return(scratch);
         }
         else RenderInGroups(jobs, work, data, frames, ch);
         Finish(data, frames, ch, recipe);
@@ -70,28 +73,34 @@ public static class Synthesizer
             first = i + 1;
             run = 0;
         }
-        var parts = new (int Base, float[] Samples)[groups.Count];
+        var parts = new (int Base, int Frames, float[] Samples)[groups.Count];
         Parallel.For(0, groups.Count, g =>
         {
             var (from, to) = groups[g];
             int lo = jobs[from].Start, hi = lo;
             for (int i = from; i < to; i++) hi = Math.Max(hi, jobs[i].Start + jobs[i].Count);
-            var part = new float[(hi - lo) * ch];
+            int length = (hi - lo) * ch;
+            var part = Pool.Rent(length);
+            Array.Clear(part, 0, length);
             float[] scratch = null;
             for (int i = from; i < to; i++) RenderNote(jobs[i], part, lo, int.MaxValue, ch, ref scratch);
-            parts[g] = (lo, part);
+            if (scratch != null) Pool.Return(scratch);
+            parts[g] = (lo, hi - lo, part);
         });
-        foreach (var (lo, part) in parts)
+        foreach (var (lo, n, part) in parts)
         {
-            int n = part.Length / ch;
             int f = lo % frames;
             for (int i = 0; i < n; i++, f++)
             {
                 if (f == frames) f = 0; // past the end only in a loop: its tails wrap onto the start
                 for (int c = 0; c < ch; c++) data[f * ch + c] += part[i * ch + c];
             }
+            Pool.Return(part);
         }
     }
+
+    // The music's working buffers are large and short-lived: borrowed, so a load does not churn the large-object heap.
+    static ArrayPool<float> Pool => ArrayPool<float>.Shared;
 
     /// <summary>One note to render: where it sits in the clip, how many frames it sounds, and its own noise.</summary>
     sealed record NoteJob(SoundLayer Layer, NoteEvent Note, int Order, int Start, int Count, bool Drone, int Crossfade, uint Seed, int Frames);
@@ -145,7 +154,11 @@ public static class Synthesizer
         var l = job.Layer;
         var note = job.Note;
         int count = job.Count;
-        if (scratch == null || scratch.Length < count) scratch = new float[Math.Max(count, scratch?.Length * 2 ?? 0)];
+        if (scratch == null || scratch.Length < count)
+        {
+            if (scratch != null) Pool.Return(scratch);
+            scratch = Pool.Rent(count);
+        }
         var buf = scratch.AsSpan(0, count);
         var rng = new NoiseSource(job.Seed);
 
