@@ -108,14 +108,18 @@ public sealed partial class World
             Routines.BeginFrame();
             Input.BeginFrame();
             Keyboard.BeginFrame();
-            foreach (var s in _systems) Guard(s, static x => x.ProcessInput());
+            for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; Guard(s, static x => x.ProcessInput()); }
 
             Time.Advance();
 
             RunStarts();
 
             float scaled = Time.DeltaTime;
-            foreach (var s in _systems) s.Physics(scaled);
+            for (int i = 0; i < _systems.Count; i++)
+            {
+                var s = _systems[i];
+                try { s.Physics(scaled); } catch (Exception e) { ReportSystem(s, e); }
+            }
 
             int n = _updaters.Count;
             for (int i = 0; i < n; i++)
@@ -129,7 +133,11 @@ public sealed partial class World
             Invoker.RunDue();
 
             float unscaled = Time.UnscaledDeltaTime;
-            foreach (var s in _systems) s.Animate(scaled, unscaled);
+            for (int i = 0; i < _systems.Count; i++)
+            {
+                var s = _systems[i];
+                try { s.Animate(scaled, unscaled); } catch (Exception e) { ReportSystem(s, e); }
+            }
 
             n = _lateUpdaters.Count;
             for (int i = 0; i < n; i++)
@@ -139,7 +147,7 @@ public sealed partial class World
                 try { c.LateUpdate(); } catch (Exception e) { Report(c, "LateUpdate", e); }
             }
 
-            foreach (var s in _systems) Guard(s, static x => x.EndOfFrame());
+            for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; Guard(s, static x => x.EndOfFrame()); }
             EndOfFrame();
         }
         finally
@@ -154,8 +162,10 @@ public sealed partial class World
 
     static void Guard(EngineSystem s, Action<EngineSystem> a)
     {
-        try { a(s); } catch (Exception e) { Log.Error($"{s.GetType().Name} failed: {e}"); }
+        try { a(s); } catch (Exception e) { ReportSystem(s, e); }
     }
+
+    static void ReportSystem(EngineSystem s, Exception e) => Log.Error($"{s.GetType().Name} failed: {e}");
 
     internal static void Report(Component c, string step, Exception e)
         => Log.Error($"{step} of {c.DescribeForError()} failed: {e}");
@@ -237,7 +247,7 @@ public sealed partial class World
         if (!go.ActiveInHierarchy) return;
         WakeComponents(go);
         for (int i = 0; i < go.Transform._children.Count; i++) Wake(go.Transform._children[i].GameObject);
-        foreach (var s in _systems) s.ActiveChanged(go, true);
+        for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; s.ActiveChanged(go, true); }
     }
 
     void WakeComponents(GameObject go)
@@ -314,10 +324,12 @@ public sealed partial class World
 
     void Sleep(GameObject go)
     {
-        foreach (var c in go._components) if (!c._destroyed) DisableComponent(c);
-        foreach (var child in go.Transform._children)
-            if (child.GameObject._activeSelf) Sleep(child.GameObject);
-        foreach (var s in _systems) s.ActiveChanged(go, false);
+        // By index: an OnDisable may add a component or move a child.
+        for (int i = 0; i < go._components.Count; i++) if (!go._components[i]._destroyed) DisableComponent(go._components[i]);
+        var children = go.Transform._children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject._activeSelf) Sleep(children[i].GameObject);
+        for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; s.ActiveChanged(go, false); }
     }
 
     internal void MoveToScene(GameObject go, Scene scene)
@@ -446,8 +458,9 @@ public sealed partial class World
     void Teardown(GameObject go)
     {
         foreach (var child in go.Transform._children.ToArray()) Teardown(child.GameObject);
-        foreach (var c in go._components)
+        for (int i = 0; i < go._components.Count; i++)   // an OnDestroy may add a component
         {
+            var c = go._components[i];
             if (c._destroyed) continue;
             if (c._awoken && c._hooks.OnDestroy)
             {
@@ -456,7 +469,7 @@ public sealed partial class World
             c._destroyed = true;
         }
         go._destroyed = true;
-        foreach (var s in _systems) s.ObjectRemoved(go);
+        for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; s.ObjectRemoved(go); }
         _sweepNeeded = true;
     }
 
@@ -544,7 +557,7 @@ public sealed partial class World
             _building = null;
             // Every creation step of the scene runs before any first-frame step.
             foreach (var root in scene.RootObjects.ToArray()) Wake(root);
-            foreach (var s in _systems) Guard(s, x => x.SceneLoaded(scene));
+            for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; Guard(s, x => x.SceneLoaded(scene)); }
             try { SceneLoaded?.Invoke(scene); }
             catch (Exception e) { Log.Error($"A handler of the scene load of '{scene.Name}' failed: {e}"); }
         }
@@ -555,7 +568,7 @@ public sealed partial class World
     {
         var old = ActiveScene;
         if (old == null) return;
-        foreach (var s in _systems) Guard(s, x => x.SceneUnloading(old));
+        for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; Guard(s, x => x.SceneUnloading(old)); }
         foreach (var root in old.RootObjects.ToArray()) DestroyNow(root);
         old.IsLoaded = false;
         _destroys.RemoveAll(d => d.Target._destroyed || (d.Target is GameObject g && g._scene == old) || (d.Target is Component c && c._gameObject?._scene == old));
@@ -571,7 +584,7 @@ public sealed partial class World
         var previous = _current; _current = this;
         try
         {
-            foreach (var s in _systems) s.ApplicationPause(paused);
+            for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; s.ApplicationPause(paused); }
             foreach (var go in _objects.ToArray())
             {
                 if (go._destroyed || !go.ActiveInHierarchy) continue;

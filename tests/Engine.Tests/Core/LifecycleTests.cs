@@ -144,4 +144,37 @@ public class LifecycleTests
         }
         finally { Log.Written -= OnLog; }
     }
+
+    sealed class FirstLayer : EngineSystem
+    {
+        protected internal override void ProcessInput() => World.GetSystem<LateLayer>();
+    }
+
+    sealed class LateLayer : EngineSystem
+    {
+        public int Animated;
+        protected internal override void Animate(float scaledDelta, float unscaledDelta) => Animated++;
+    }
+
+    sealed class Grower : Component
+    {
+        protected internal override void OnDisable() => GameObject.AddComponent<Probe>();
+        protected internal override void OnDestroy() => GameObject.AddComponent<Probe>();
+    }
+
+    [Fact]
+    public void LayersAndComponentsAddedInTheMiddleOfAStepDoNotBreakTheFrame()
+    {
+        using var w = new TestWorld(("S", b => b.CreateObject("Grows").AddComponent<Grower>()));
+        w.World.GetSystem<FirstLayer>();
+        w.Step();
+        Assert.Equal(1, w.World.GetSystem<LateLayer>().Animated);
+        var grows = w.Host.Find("Grows");
+        grows.SetActive(false);
+        grows.SetActive(true);
+        EngineObject.Destroy(grows);
+        w.Step();
+        Assert.True(grows == null);
+        Assert.Equal(2, w.World.GetSystem<LateLayer>().Animated);
+    }
 }
