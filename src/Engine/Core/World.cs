@@ -122,7 +122,7 @@ public sealed partial class World
             }
 
             int n = _updaters.Count;
-            for (int i = 0; i < n; i++)
+            for (int i = 0; i < n && i < _updaters.Count; i++)
             {
                 var c = _updaters[i];
                 if (!c._started || !Steps(c)) continue;
@@ -140,7 +140,7 @@ public sealed partial class World
             }
 
             n = _lateUpdaters.Count;
-            for (int i = 0; i < n; i++)
+            for (int i = 0; i < n && i < _lateUpdaters.Count; i++)
             {
                 var c = _lateUpdaters[i];
                 if (!c._started || !Steps(c)) continue;

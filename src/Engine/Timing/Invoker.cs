@@ -18,6 +18,7 @@ public sealed class Invoker
 
     static readonly ConcurrentDictionary<(Type, string), MethodInfo> Methods = new();
     readonly List<Pending> _pending = new();
+    bool _running;
 
     internal void Schedule(Component target, string name, float delay, float interval)
     {
@@ -63,7 +64,19 @@ public sealed class Invoker
     internal void RunDue()
     {
         int count = _pending.Count;
-        for (int i = 0; i < count; i++)
+        _running = true;
+        try
+        {
+            RunDue(count);
+        }
+        finally { _running = false; }
+        _pending.RemoveAll(static p => p.Cancelled);
+    }
+
+    void RunDue(int count)
+    {
+        // Calls scheduled by a call are appended and wait for a later frame.
+        for (int i = 0; i < count && i < _pending.Count; i++)
         {
             var p = _pending[i];
             if (p.Cancelled) continue;
@@ -80,10 +93,14 @@ public sealed class Invoker
                 Log.Error($"Delayed call '{p.Name}' on {p.Target.DescribeForError()} failed: {e.InnerException}");
             }
         }
-        _pending.RemoveAll(p => p.Cancelled);
     }
 
-    internal void Sweep() => _pending.RemoveAll(p => p.Cancelled || p.Target._destroyed || p.Target._gameObject is null || p.Target._gameObject._destroyed);
+    /// <summary>Drops calls of destroyed targets (not while the calls are running: a scene loaded by one waits for the phase to end).</summary>
+    internal void Sweep()
+    {
+        if (_running) return;
+        _pending.RemoveAll(static p => p.Cancelled || p.Target._destroyed || p.Target._gameObject is null || p.Target._gameObject._destroyed);
+    }
 
     internal void Clear() => _pending.Clear();
 }

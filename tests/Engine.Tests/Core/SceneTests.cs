@@ -162,4 +162,37 @@ public class SceneTests
         w.Step();
         Assert.Equal(1, loads);
     }
+
+    sealed class Loader : Component
+    {
+        public string From;
+        protected internal override void Start()
+        {
+            if (From == "delayed call") Invoke(nameof(LoadAtOnce), 0f);
+            if (From == "routine") StartRoutine(LoadLater());
+        }
+        protected internal override void Update() { if (From == "per-frame step" && Time.FrameCount == 2) LoadAtOnce(); }
+        void LoadAtOnce() => World.Current.LoadNow("Next");
+        System.Collections.IEnumerator LoadLater() { yield return null; LoadAtOnce(); }
+    }
+
+    [Theory]
+    [InlineData("per-frame step")]
+    [InlineData("delayed call")]
+    [InlineData("routine")]
+    public void ASceneLoadedAtOnceFromInsideAFrameDoesNotBreakIt(string from)
+    {
+        using var w = new TestWorld(
+            ("Home", b =>
+            {
+                for (int i = 0; i < 5; i++) b.CreateObject("Filler" + i).AddComponent<Probe>();
+                b.CreateObject("Loader").AddComponent<Loader>().From = from;
+                for (int i = 5; i < 10; i++) b.CreateObject("Filler" + i).AddComponent<Probe>().Invoke("Update", 0.01f);
+            }),
+            Scene("Next"));
+        var errors = Errors(() => w.Step(4));
+        Assert.Empty(errors);
+        Assert.Equal("Next", Scenes.ActiveName);
+        Assert.Contains("NextRoot.Update@4", TestWorld.Trace);
+    }
 }
