@@ -29,6 +29,18 @@ public class AnimationRigTests
     }
 
     [Fact]
+    public void EveryRigOfTheGameLoads()
+    {
+        var loader = new ContentLoader();
+        var folder = Path.Combine(loader.Root, "rigs");
+        var names = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(folder, f)[..^5].Replace('\\', '/'))
+            : Enumerable.Empty<string>();
+
+        foreach (var name in names) Assert.NotNull(loader.GetAsset<Rig>(name)); // a broken rig throws, naming its file
+    }
+
+    [Fact]
     public void ASceneNamesItsActorsRigByName()
     {
         var roots = new ContentLoader(Root).LoadScene("RigSheet");

@@ -59,6 +59,7 @@ public class AnimationSkeletonTests
         using var log = new LogCapture();
 
         act(actor);
+        act(actor);      // a script asking every frame is reported once
         host.Step(5);
 
         var line = Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);

@@ -28,6 +28,7 @@ public sealed class AnimationState
     readonly Track[] _tracks = new Track[MaxTracks];
     int _trackCount;
     readonly List<TrackEntry> _completed = new(4);
+    HashSet<string> _reported; // a script asking every frame for a missing clip says so once
     double _now;
 
     public AnimationState(Rig rig)
@@ -205,7 +206,7 @@ public sealed class AnimationState
     {
         CheckIndex(trackIndex);
         var clip = Rig.FindClip(clipName);
-        if (clip == null)
+        if (clip == null && (_reported ??= new HashSet<string>()).Add(clipName ?? ""))
             Log.Warning($"{Describe()}: rig '{Rig.Name}' has no clip '{clipName ?? "(none)"}'; track {trackIndex} goes on as it was.");
         return clip;
     }

@@ -8,6 +8,7 @@ public sealed class Skeleton
 {
     readonly Bone[] _bones;
     readonly Slot[] _slots;
+    HashSet<string> _reported; // missing skins and slots are reported once each
 
     public Skeleton(Rig rig)
     {
@@ -46,7 +47,7 @@ public sealed class Skeleton
         var skin = name == null ? Rig.DefaultSkin : Rig.FindSkin(name);
         if (skin == null)
         {
-            Log.Warning($"{Describe()}: rig '{Rig.Name}' has no skin '{name}' (it has: {string.Join(", ", Rig.SkinNames)}); the skin stays '{Skin.Name}'.");
+            if (Report("skin " + name)) Log.Warning($"{Describe()}: rig '{Rig.Name}' has no skin '{name}' (it has: {string.Join(", ", Rig.SkinNames)}); the skin stays '{Skin.Name}'.");
             return false;
         }
         SetSkin(skin);
@@ -108,7 +109,7 @@ public sealed class Skeleton
         var slot = FindSlot(slotName);
         if (slot == null)
         {
-            Log.Warning($"{Describe()}: rig '{Rig.Name}' has no slot '{slotName}'.");
+            if (Report("slot " + slotName)) Log.Warning($"{Describe()}: rig '{Rig.Name}' has no slot '{slotName}'.");
             return false;
         }
         slot.SetAttachment(attachmentName);
@@ -124,6 +125,8 @@ public sealed class Skeleton
     /// <summary>A slot's colour before any animation: the current skin's colour for it, else the rig's.</summary>
     internal Color SetupColorOf(SlotData slot)
         => Skin.TryGetColor(slot.Index, out var c) || Rig.DefaultSkin.TryGetColor(slot.Index, out c) ? c : slot.Color;
+
+    bool Report(string what) => (_reported ??= new HashSet<string>()).Add(what);
 
     internal Bone BoneAt(int index) => _bones[index];
     internal Slot SlotAt(int index) => _slots[index];

@@ -32,9 +32,6 @@ public sealed class TrackEntry
     /// <summary>The delay it was queued with (0 for an entry that was set).</summary>
     public float Delay { get; }
 
-    /// <summary>Whether it has begun to play (a queued entry waits for its turn).</summary>
-    public bool IsStarted => State.Now >= StartTime - AnimationState.Epsilon;
-
     /// <summary>Seconds since it began to play (0 before that), on the animation's clock.</summary>
     public float Time => (float)Math.Max(0.0, State.Now - StartTime);
 
