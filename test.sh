@@ -1,14 +1,25 @@
 #!/usr/bin/env bash
 # Builds everything and runs every test. Tests that need a display get a virtual one (Xvfb).
+# Ends with one line totalling every test project: "N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")"
 NEED_XVFB=1 source ./tools.sh
 dotnet build TumboWenna.slnx -c Release -nologo -v quiet
+log="$(mktemp)"
+trap 'rm -f "$log"' EXIT
 run_tests() {
   dotnet test TumboWenna.slnx -c Release --no-build -nologo -v quiet "$@"
 }
+set +e
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
-  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c "$(declare -f run_tests); run_tests $*"
+  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c "$(declare -f run_tests); run_tests $*" 2>&1 | tee "$log"
 else
-  run_tests "$@"
+  run_tests "$@" 2>&1 | tee "$log"
 fi
+status=${PIPESTATUS[0]}
+set -e
+passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+echo
+echo "Tests: $passed passed, $failed failed"
+exit "$status"
