@@ -96,9 +96,3 @@ public sealed class HeadlessHost : IDisposable
         if (_ownsLog) Log.CloseFile();
     }
 }
-
-/// <summary>Implemented by the UI layer: where an element is on the screen.</summary>
-public interface IScreenLocator
-{
-    Vector2? ScreenCentreOf(GameObject go);
-}

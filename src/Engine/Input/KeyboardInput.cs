@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
 
 namespace Engine;
-
-/// <summary>Keys the text fields care about.</summary>
-public enum TextKey { Backspace, Delete, Enter, Escape, Left, Right, Home, End }
-
 /// <summary>Typed characters and editing keys from the host, applied at the start of the next frame.</summary>
 public sealed class KeyboardInput
 {

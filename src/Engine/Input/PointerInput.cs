@@ -2,12 +2,6 @@ using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Engine;
-
-/// <summary>One pointer event from the host, in screen coordinates of the 1080 x 1920 reference.</summary>
-public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
-
-public enum PointerEventKind { Move, Down, Up }
-
 /// <summary>
 /// The primary pointer (the mouse on the desktop). Hosts push events at any time; they are applied at the
 /// start of the next frame, so "pressed this frame" and "released this frame" hold for exactly one frame.
@@ -39,13 +33,4 @@ public sealed class PointerInput
             else if (e.Kind == PointerEventKind.Up) { Held = false; ReleasedThisFrame = true; }
         }
     }
-}
-
-/// <summary>The game's view of the primary pointer.</summary>
-public static class Input
-{
-    public static Vector2 PointerPosition => World.Current.Input.Position;
-    public static bool PointerHeld => World.Current.Input.Held;
-    public static bool PointerPressedThisFrame => World.Current.Input.PressedThisFrame;
-    public static bool PointerReleasedThisFrame => World.Current.Input.ReleasedThisFrame;
 }

@@ -126,9 +126,3 @@ internal static class Cloner
         => !t.IsPrimitive && !t.IsEnum && !typeof(EngineObject).IsAssignableFrom(t) && !typeof(Delegate).IsAssignableFrom(t)
            && t.IsDefined(typeof(SerializableAttribute), false);
 }
-
-/// <summary>Engine components with state beyond their authored members copy it here after a clone.</summary>
-internal interface ICloneAware
-{
-    void AfterClone(Component source, Func<object, object> remap);
-}

@@ -64,9 +64,3 @@ public abstract class EngineObject
     public static T FindObjectOfType<T>() where T : Component => World.Current.FindObjectOfType<T>();
     public static List<T> FindObjectsOfType<T>() where T : Component => World.Current.FindObjectsOfType<T>();
 }
-
-/// <summary>Thrown by a call on an object or component that has been destroyed.</summary>
-public sealed class ObjectDestroyedException : InvalidOperationException
-{
-    public ObjectDestroyedException(string what) : base($"'{what}' has been destroyed but is still being used.") { }
-}

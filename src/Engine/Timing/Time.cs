@@ -56,22 +56,3 @@ public static class Time
         _time += (double)FrameStep * _scale;
     }
 }
-
-public interface IClock
-{
-    DateTime Now { get; }
-}
-
-public sealed class SystemClock : IClock
-{
-    public static readonly SystemClock Instance = new();
-    public DateTime Now => DateTime.Now;
-}
-
-/// <summary>A clock for tests: starts where you say and moves only when told.</summary>
-public sealed class ManualClock : IClock
-{
-    public ManualClock(DateTime start) { Now = start; }
-    public DateTime Now { get; set; }
-    public void Advance(TimeSpan by) => Now += by;
-}

@@ -44,5 +44,3 @@ public static class Log
         Written?.Invoke(level, message);
     }
 }
-
-public enum LogLevel { Info, Warning, Error }

@@ -88,4 +88,20 @@ public class HeadlessHostTests
         Assert.True(File.Exists(w.PrefsPath));
         Assert.True(File.Exists(Path.Combine(w.DataFolder, HeadlessHost.LogFileName)));
     }
+
+    [Theory]
+    [InlineData("/srv/xdg", "/srv/xdg/tumbo-wenna")]
+    [InlineData("relative/xdg", null)]
+    [InlineData("", null)]
+    public void TheUsersDataFolderFollowsXdgDataHome(string xdg, string expected)
+    {
+        var before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected ?? Path.Combine(home, ".local", "share", "tumbo-wenna"), DataFolder.Default());
+        }
+        finally { Environment.SetEnvironmentVariable("XDG_DATA_HOME", before); }
+    }
 }

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>What the pointer did.</summary>
+public enum PointerEventKind { Move, Down, Up }
