@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>
+/// The two progress steps of the home hub that the level scene takes after a win, kept in the preferences
+/// store alone so they work while the hub is not loaded (also when it was never loaded in this run).
+/// </summary>
+public static class HubProgress
+{
+    /// <summary>The map's unlock count before any level was won.</summary>
+    public const int MapUnlockAtStart = 1;
+
+    /// <summary>Unlocks the next level of the map when the given level equals the map's unlock count.</summary>
+    public static void StartMapLevel(int level)
+    {
+        if (level != Keys.MapUnlock.Get(MapUnlockAtStart)) return;
+        Keys.MapUnlock.Set(level + 1);
+    }
+
+    /// <summary>Raises the wave progress of the story being played when the won wave equals it.</summary>
+    public static void StartStoryWave(int wave)
+    {
+        int story = Keys.LevelPremiumStory.Get();
+        var key = Keys.UnlockLevelPremiumStory(story);
+        if (wave != key.Get()) return;
+        key.Set(wave + 1);
+    }
+}
