@@ -21,5 +21,10 @@ internal static class GameStatics
         AppOpenAdManager.ResetForNewRun();
         FirebaseManager.instance = null;
         FirebaseRemoteConfig.ResetForNewRun();
+        MusicManager.ins = null;
+        GameController.ins = null;
+        Panel_SelectAnswer.ins = null;
+        UI_Game.ins = null;
+        CoinManager_.ins = null;
     }
 }
