@@ -68,7 +68,11 @@ sealed class RuntimeRig : IDisposable
 
     /// <summary>Runs until the advert network has a rewarded video ready and nothing is on screen.</summary>
     public void AdvertsReady()
-        => RunUntil(() => LocalServices.AdNetwork.IsRewardedVideoAvailable() && !Presenter.IsShowing, 20, "a rewarded video");
+        => RunUntil(() =>
+        {
+            if (Presenter.IsShowing) Presenter.CloseNow();   // the app-open advert of the start
+            return LocalServices.AdNetwork.IsRewardedVideoAvailable() && !Presenter.IsShowing;
+        }, 20, "a rewarded video");
 
     public void Tap(string path) => Host.Tap(path, step: false);
 
