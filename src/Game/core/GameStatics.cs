@@ -26,5 +26,10 @@ internal static class GameStatics
         Panel_SelectAnswer.ins = null;
         UI_Game.ins = null;
         CoinManager_.ins = null;
+        Tumbo.ins = null;
+        Wenna.ins = null;
+        Green_Monster.ins = null;
+        Knife.ins = null;
+        FVX_iceSmoke.ins = null;
     }
 }

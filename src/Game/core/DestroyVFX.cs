@@ -1,0 +1,12 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A one-shot effect that removes itself once it has played.</summary>
+public class DestroyVFX : Component
+{
+    /// <summary>Seconds the effect lives.</summary>
+    public float destroyVFX;
+
+    protected internal override void Start() => Destroy(GameObject, destroyVFX);
+}
