@@ -1,0 +1,95 @@
+using Engine;
+
+namespace Game.Tests.Cast;
+
+/// <summary>The actors' first frame: the handles the scripts use, the bubbles hidden, the skins and clips they start in.</summary>
+public class CastActorTests
+{
+    [Theory]
+    [InlineData("actors/Tumbo", typeof(Tumbo))]
+    [InlineData("actors/Wenna", typeof(Wenna))]
+    [InlineData("actors/Green_Monster", typeof(Green_Monster))]
+    [InlineData("actors/Black", typeof(Black))]
+    [InlineData("actors/Crocodile", typeof(Crocodile))]
+    [InlineData("actors/Duck", typeof(Duck))]
+    public void OnItsFirstFrameAnActorHoldsTheHandlesOfItsOwnAnimation(string template, Type actor)
+    {
+        using var w = new CastWorld();
+        var go = w.Clone(template);
+        w.Host.Step();
+
+        var component = go.GetComponent(actor);
+        var animation = go.GetComponent<SkeletonAnimation>();
+        Assert.Same(animation, Handle(component, "skeletonAnimation"));
+        Assert.Same(animation.AnimationState, Handle(component, "spineAnimationState"));
+        Assert.Same(animation.Skeleton, Handle(component, "skeleton"));
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void ATumboWhoseBubbleWasShownStartsWithItHidden()
+    {
+        using var w = new CastWorld();
+        var tumbo = w.Clone("actors/Tumbo").GetComponent<Tumbo>();
+        tumbo.think.SetActive(true);
+        w.Host.Step();
+        Assert.False(tumbo.think.ActiveSelf);
+        Assert.Same(tumbo.Transform.GetChild(0).GameObject, tumbo.think);
+    }
+
+    [Fact]
+    public void WennaHidesHerFirstTwoChildren()
+    {
+        using var w = new CastWorld();
+        var wenna = w.Clone("actors/Wenna");
+        for (int i = 0; i < 3; i++) wenna.Transform.GetChild(i).GameObject.SetActive(true);
+        w.Host.Step();
+        Assert.Equal(new[] { false, false, true }, Enumerable.Range(0, 3).Select(i => wenna.Transform.GetChild(i).GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void AWennaWithTooFewChildrenIsNamedInTheLogAndStillGetsHerHandles()
+    {
+        using var w = new CastWorld();
+        var go = GameObject.Create("Odd Wenna");
+        var child = GameObject.Create("Bubble");
+        child.Transform.SetParent(go.Transform, false);
+        go.AddComponent<SkeletonAnimation>().Rig = w.Content.GetAsset<Rig>("wenna");
+        var wenna = go.AddComponent<Wenna>();
+        w.Host.Step();
+
+        Assert.False(child.ActiveSelf);
+        Assert.NotNull(wenna.spineAnimationState);
+        Assert.Contains(w.Errors, e => e.Contains("Odd Wenna") && e.Contains("child 1"));
+    }
+
+    [Fact]
+    public void TheBlackVillainWearsTheBlackSkinAndTheDuckFliesFromTheirFirstFrame()
+    {
+        using var w = new CastWorld();
+        var black = w.Clone("actors/Black").GetComponent<Black>();
+        var duck = w.Clone("actors/Duck").GetComponent<Duck>();
+        duck.GetComponent<SkeletonAnimation>().AnimationState.SetAnimation(0, "idle1", true);
+        w.Host.Step();
+
+        Assert.Equal("Black", black.skeleton.Skin.Name);
+        var flying = duck.spineAnimationState.GetCurrent(0);
+        Assert.Equal(duck.fly, flying.Name);
+        Assert.True(flying.Loop);
+    }
+
+    [Fact]
+    public void TheLastActorCreatedIsTheOneOnRecord()
+    {
+        using var w = new CastWorld();
+        w.Clone("actors/Tumbo");
+        var second = w.Clone("actors/Villain_Zombie").GetComponent<Tumbo>();
+        var wenna = w.Clone("actors/Wenna").GetComponent<Wenna>();
+        var monster = w.Clone("actors/Green_Monster").GetComponent<Green_Monster>();
+        Assert.Same(second, Tumbo.ins);
+        Assert.Same(wenna, Wenna.ins);
+        Assert.Same(monster, Green_Monster.ins);
+    }
+
+    static object Handle(Component actor, string field) => AuthoredMembers.Find(actor.GetType(), field).Get(actor);
+}
