@@ -31,5 +31,11 @@ internal static class GameStatics
         Green_Monster.ins = null;
         Knife.ins = null;
         FVX_iceSmoke.ins = null;
+        UIHome.ins = null;
+        UI_DoTween.ins = null;
+        SelectLevel.ins = null;
+        LevelButton.ins = null;
+        ListButtonStarRateUs.ins = null;
+        LocalNotificationService.Instance = null;
     }
 }

@@ -88,19 +88,25 @@ public class UIHome : Component
 
     void Wire()
     {
-        exitShop.OnClick.AddListener(Button_ExitShop);
-        shop.OnClick.AddListener(ClickShop);
-        bttroom.OnClick.AddListener(ClickRoom);
-        setting.OnClick.AddListener(ClickSetting);
-        exitSetting.OnClick.AddListener(ClickExitSetting);
-        startGame.OnClick.AddListener(StartGame);
-        bttSelectLv.OnClick.AddListener(Button_Select_Lv);
-        bttSpin.OnClick.AddListener(Button_Spin);
-        btt_SelectLvNoHack.OnClick.AddListener(Button_SelevtLevel);
-        bttDailyReward.OnClick.AddListener(Button_DailyReward);
-        bttStoryMode.OnClick.AddListener(Button_StoryMode);
-        bttExitStoryMode.OnClick.AddListener(Button_ExitStoryMode);
-        bttExitPremiumStory.OnClick.AddListener(Button_ExitPremiumStory);
+        Bind(exitShop, Button_ExitShop);
+        Bind(shop, ClickShop);
+        Bind(bttroom, ClickRoom);
+        Bind(setting, ClickSetting);
+        Bind(exitSetting, ClickExitSetting);
+        Bind(startGame, StartGame);
+        Bind(bttSelectLv, Button_Select_Lv);
+        Bind(bttSpin, Button_Spin);
+        Bind(btt_SelectLvNoHack, Button_SelevtLevel);
+        Bind(bttDailyReward, Button_DailyReward);
+        Bind(bttStoryMode, Button_StoryMode);
+        Bind(bttExitStoryMode, Button_ExitStoryMode);
+        Bind(bttExitPremiumStory, Button_ExitPremiumStory);
+    }
+
+    // The buttons of screens that later parts of the game add are not in every hub yet.
+    static void Bind(Button button, Action handler)
+    {
+        if (button) button.OnClick.AddListener(handler);
     }
 
     // ---- tutorial stages ----
