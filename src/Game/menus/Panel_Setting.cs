@@ -38,14 +38,14 @@ public class Panel_Setting : Component
     {
         Keys.IsMusic.Set(1);
         MusicOff();
-        HomeMusic.StopBackground();
+        MusicManager.ins.musicGameBG.Stop();
     }
 
     public void CheckMusicOn()
     {
         Keys.IsMusic.Set(0);
         MusicOn();
-        HomeMusic.PlayBackground();
+        MusicManager.ins.musicGameBG.Play();
     }
 
     public void SoundOff() => Show(soundOff, soundOn);

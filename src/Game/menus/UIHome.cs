@@ -73,7 +73,7 @@ public class UIHome : Component
         checkOneTut = Keys.CheckOneTut.Get();
         ChecktutShop = Keys.ChecktutShop.Get();
         Config.currLevel = Config.ComputeCurrLevel();
-        HomeMusic.StopSoundEffects();
+        foreach (var sound in MusicManager.ins.listSoundGame) sound.Stop();
         Wire();
         textlevelnow.Text = "Level " + (Keys.LevelNow.Get() + 1).ToString(CultureInfo.InvariantCulture);
         coin = Keys.Coin.Get();
@@ -136,7 +136,11 @@ public class UIHome : Component
                 break;
         }
 
-        if (Keys.IsMusic.Get() == 0 && Scenes.ActiveIndex != PrizeWheelBuildIndex) HomeMusic.BackFromWheel();
+        if (Keys.IsMusic.Get() == 0 && Scenes.ActiveIndex != PrizeWheelBuildIndex)
+        {
+            MusicManager.ins.musicGameSpin.Stop();
+            MusicManager.ins.musicGameBG.UnPause();
+        }
 
         int spinStage = Keys.CheckTutSpin.Get();
         var spin = bttSpin.GetComponent<Image>();

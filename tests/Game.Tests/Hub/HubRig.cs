@@ -19,6 +19,8 @@ sealed class HubRig : IDisposable
     {
         Dir = dataFolder ?? Path.Combine(Path.GetTempPath(), "tw-hub-" + Guid.NewGuid().ToString("N"));
         var options = GameApp.CreateOptions(Dir);
+        // Adverts close by themselves here, so none stands between a test's taps and the hub.
+        LocalServices.Install(Dir, Path.Combine(ContentRoot.Find(), "settings", "services.json"), new AutoAdPresenter());
         if (options.BuildList.IndexOf("Game") < 0) options.BuildList.Add("Game", _ => { });
         options.Clock = Clock;
         options.Seed = 11;
