@@ -1,0 +1,39 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+
+namespace Bench;
+
+/// <summary>
+/// The wave reload: every wave is played in a fresh load of the level scene, so unloading "Game", loading it
+/// again from the content and playing its first frame must fit in one frame of the game.
+/// </summary>
+[MemoryDiagnoser]
+public class RuntimeBench
+{
+    HeadlessHost _host;
+    string _data;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.EchoToConsole = false;
+        _data = Path.Combine(Path.GetTempPath(), "tw-bench-runtime-" + Guid.NewGuid().ToString("N"));
+        _host = new HeadlessHost(Game.GameApp.CreateOptions(_data));
+        _host.Start("Game");
+        _host.Step(3);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        try { Directory.Delete(_data, true); } catch (IOException) { }
+    }
+
+    [Benchmark(Description = "wave reload: unload Game, load it, first frame")]
+    public void WaveReload()
+    {
+        _host.World.LoadNow("Game");
+        _host.Step();
+    }
+}
