@@ -28,10 +28,9 @@ public class GameController : Component
     public int coinWave;
     public int coinLevel;
     public GameObject panelTutLv1;
-    // The story actors; they take their actor classes once those are in the game.
-    public GameObject tumboPref;
-    public GameObject blackPref;
-    public GameObject wennaPref;
+    public Tumbo tumboPref;
+    public Tumbo blackPref;
+    public Wenna wennaPref;
 
     /// <summary>The level template created for this load; none when the stored level has no template.</summary>
     public GameObject LevelInstance { get; private set; }
@@ -103,11 +102,11 @@ public class GameController : Component
     public void ResetPointPlayer(bool checkActive)
     {
         var start = new Vector3(-4f, 0f, 0f);
-        foreach (var actor in new[] { tumboPref, blackPref, wennaPref })
+        foreach (var actor in new Component[] { tumboPref, blackPref, wennaPref })
         {
             if (actor == null) continue;
             actor.Transform.Position = start;
-            actor.SetActive(checkActive);
+            actor.GameObject.SetActive(checkActive);
         }
     }
 }

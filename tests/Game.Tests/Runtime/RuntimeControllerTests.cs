@@ -30,6 +30,11 @@ public class RuntimeControllerTests
         Assert.Equal(0, gc.coin);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(rig.Shown("Canvas/PanelEndGame"));
+        foreach (var actor in new Component[] { gc.tumboPref, gc.blackPref, gc.wennaPref })
+        {
+            Assert.Equal(gc.indexSetMap == 1, actor.GameObject.ActiveSelf);   // main levels bring their own actors
+            Assert.Equal(new Vector3(-4, 0, 0), actor.Transform.Position);
+        }
     }
 
     [Fact]

@@ -36,6 +36,7 @@ sealed class RuntimeRig : IDisposable
     /// <summary>Stores the keys a test starts from, then opens the level scene.</summary>
     public RuntimeRig Start(params (IntKey Key, int Value)[] keys)
     {
+        Keys.ShowGdpr.Set(1);   // the consent question was answered on an earlier start
         foreach (var (key, value) in keys) key.Set(value);
         Host.Start("Game");
         Step(1);
