@@ -106,10 +106,11 @@ public sealed class ScreenAdPresenter : IAdPresenter
         _root.AddComponent<Canvas>().SortOrder = OverlaySortOrder;
 
         _full = Panel(_root, "Fullscreen", Vector2.Zero, Vector2.One, new Color(0.08f, 0.09f, 0.16f, 0.97f));
-        var card = Panel(_full, "Card", new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.72f), new Color(1f, 0.85f, 0.3f, 1f));
-        _title = Text(card, "Title", new Vector2(0, 0.75f), new Vector2(1, 0.95f), 72, new Color(0.2f, 0.1f, 0.05f, 1f));
-        _body = Text(card, "Body", new Vector2(0.05f, 0.3f), new Vector2(0.95f, 0.7f), 48, new Color(0.2f, 0.1f, 0.05f, 1f));
-        _countdown = Text(_full, "Countdown", new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.27f), 52, Color.White);
+        _title = Text(_full, "Title", new Vector2(0.05f, 0.78f), new Vector2(0.95f, 0.86f), 80, new Color(1f, 0.85f, 0.3f, 1f));
+        var card = Panel(_full, "Card", new Vector2(0.083f, 0.33f), new Vector2(0.917f, 0.75f), Color.White);
+        card.GetComponent<Image>().Sprite = Art("services/ad_card");
+        _body = Text(_full, "Body", new Vector2(0.08f, 0.26f), new Vector2(0.92f, 0.32f), 46, Color.White);
+        _countdown = Text(_full, "Countdown", new Vector2(0.1f, 0.18f), new Vector2(0.9f, 0.24f), 52, new Color(1f, 0.85f, 0.3f, 1f));
 
         _close = Panel(_full, "Close", new Vector2(0.82f, 0.9f), new Vector2(0.97f, 0.98f), new Color(0.9f, 0.2f, 0.2f, 1f));
         Text(_close, "X", Vector2.Zero, Vector2.One, 64, Color.White).RaycastTarget = false;
@@ -122,6 +123,13 @@ public sealed class ScreenAdPresenter : IAdPresenter
         _banner.GetComponent<Image>().RaycastTarget = false;
         Text(_banner, "Text", Vector2.Zero, Vector2.One, 40, Color.White).Text = "Advertisement: Tumbo & Wenna fan club";
         _banner.SetActive(false);
+    }
+
+    /// <summary>A picture of the game's content, or a plain white square where there is no content (tests).</summary>
+    static Sprite Art(string name)
+    {
+        try { return World.Current.Content?.GetAsset<Sprite>(name) ?? Sprite.White; }
+        catch (Exception e) when (e is ContentException or IOException) { return Sprite.White; }
     }
 
     static GameObject Panel(GameObject parent, string name, Vector2 anchorMin, Vector2 anchorMax, Color color)
