@@ -9,9 +9,13 @@ public static class HubProgress
     /// <summary>The map's unlock count before any level was won.</summary>
     public const int MapUnlockAtStart = 1;
 
-    /// <summary>Unlocks the next level of the map when the given level equals the map's unlock count.</summary>
+    /// <summary>
+    /// Unlocks the next level of the map when the given level equals the map's unlock count: through the last
+    /// map the hub built (it outlives its scene), or from the store when no map was built in this run.
+    /// </summary>
     public static void StartMapLevel(int level)
     {
+        if (SelectLevel.ins is { } map) { map.startLevel(level); return; }
         if (level != Keys.MapUnlock.Get(MapUnlockAtStart)) return;
         Keys.MapUnlock.Set(level + 1);
     }
