@@ -357,8 +357,8 @@ def crumple(d=1.0):
 
 def squashed(d=0.8):
     m = base(d, "dead", "open", blink=False)
-    m.scl("hip", (0, 1, 1), (0.2, 1.4, 0.3, "easeOut"), (1, 1.45, 0.28))
-    m.mov("hip", (0, 0, 0), (0.2, 0, -70), (1, 0, -72))
+    m.scl("hip", (0, 1, 1), (0.2, 1.3, 0.45, "easeOut"), (1, 1.35, 0.42))
+    m.mov("hip", (0, 0, 0), (0.2, 0, -50), (1, 0, -52))
     m.rot("arm_front", (0, 0), (0.2, 90), (1, 90)).rot("arm_back", (0, 0), (0.2, -90), (1, -90))
     return m
 

@@ -89,6 +89,11 @@ def templates():
                    actor(name, "Duck", "duck", names.DUCK_FIELDS, [1.4, 1.5], [0.2, 0.9],
                          [sprite("Alert", "actors/marks/alert", [0.4, 2.0], 20)],
                          extra={"rigibody2d": f"/{name}", "collider2d": f"/{name}"}, skin=skin, start="fly", scale=scale))
+    T["Knife"] = ("A thrown knife: it cuts what is tagged \"Day\" and knocks loose a stone it hits.",
+                  {"name": "Knife", "scale": 0.5,
+                   "components": [{"type": "SpriteRenderer", "sprite": "actors/props/knife", "sortingOrder": 6},
+                                  {"type": "Rigidbody2D", "bodyType": "Dynamic"},
+                                  {"type": "BoxCollider2D", "size": [0.3, 1.3], "offset": [0, 0.35]}, "Knife"]})
     return T
 
 

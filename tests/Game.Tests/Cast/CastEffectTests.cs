@@ -146,4 +146,50 @@ public class CastEffectTests
         Assert.True(MathF.Abs(p.X) < Game.Firefly.HalfWidth && MathF.Abs(p.Y) < Game.Firefly.HalfHeight);
         Assert.NotEqual(Vector3.Zero, p);
     }
+
+    [Theory]
+    [InlineData("effects/Smoke", true)]
+    [InlineData("effects/Bomb", true)]
+    [InlineData("effects/Sparkles", true)]
+    [InlineData("effects/Lightning", true)]
+    [InlineData("effects/Fire", false)]
+    [InlineData("effects/Rain", false)]
+    [InlineData("effects/FightCloud", false)]
+    [InlineData("effects/Fireworks", false)]
+    public void OneShotEffectsClearThemselvesAwayAndLastingOnesStay(string template, bool oneShot)
+    {
+        using var w = new CastWorld();
+        var effect = w.Clone(template);
+        w.Host.StepSeconds(3f);
+        Assert.Equal(oneShot, effect.IsDestroyed);
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void TheMagnetDrawsEveryActiveTaggedObjectToItsTargetAndPutsAwayThoseThatArrive()
+    {
+        using var w = new CastWorld();
+        var target = GameObject.Create("Counter");
+        target.Transform.Position = new Vector3(0, 4, 5);
+        var coins = Enumerable.Range(0, 3).Select(i =>
+        {
+            var c = GameObject.Create("Coin" + i);
+            c.Tag = "Coin";
+            c.Transform.Position = new Vector3(i - 1, -4, 0);
+            return c;
+        }).ToList();
+        var idle = GameObject.Create("Idle coin");
+        idle.Tag = "Coin";
+        idle.SetActive(false);
+        var magnet = GameObject.Create("Magnet").AddComponent<SuckScore>();
+        magnet.gameObj_ = target;
+        magnet.nameObj = "Coin";
+        magnet.minspeed = magnet.maxspeed = 0.25f;
+
+        w.Host.Step(10);
+        Assert.All(coins, c => Assert.True(c.Transform.Position.Y > -4f && c.Transform.Position.Z == 0f));
+        w.Host.StepSeconds(2f);
+        Assert.All(coins, c => Assert.False(c.ActiveSelf));
+        Assert.Equal(Vector3.Zero, idle.Transform.Position);
+    }
 }
