@@ -40,6 +40,7 @@ public class UI_Game : Component
     public Button bttNothanksStoryMode;
     public bool checkWin;
     public bool demo;
+    public List<ButtonRateUs> listButtonRateUs = new();
     public List<Image> listLevel = new();
     public List<Image> listLeveldemo = new();
     public Label textlevelnow;
@@ -83,7 +84,12 @@ public class UI_Game : Component
     /// <summary>Whether the reward of this load was paid.</summary>
     public bool RewardPaid => checkCoin;
 
-    protected internal override void Awake() => ins = this;
+    protected internal override void Awake()
+    {
+        ins = this;
+        for (int i = 0; i < listButtonRateUs.Count; i++)
+            if (listButtonRateUs[i] != null) listButtonRateUs[i].indexButtonRateUs = i;
+    }
 
     protected internal override void Start()
     {
