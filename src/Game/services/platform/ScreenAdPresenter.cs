@@ -32,7 +32,7 @@ public sealed class ScreenAdPresenter : IAdPresenter
         => Begin("Rewarded video", "Watch to the end to get your reward!", closed, rewarded, 0, _settings.RewardedLength);
 
     public void ShowAppOpen(Action closed)
-        => Begin("Welcome back!", "Tumbo & Wenna", closed, null, _settings.AppOpenCloseDelay, 0);
+        => Begin("Sponsored", "Tumbo & Wenna: new adventures every week!", closed, null, _settings.AppOpenCloseDelay, 0);
 
     public void SetBannerVisible(bool visible)
     {
@@ -113,7 +113,7 @@ public sealed class ScreenAdPresenter : IAdPresenter
         _countdown = Text(_full, "Countdown", new Vector2(0.1f, 0.18f), new Vector2(0.9f, 0.24f), 52, new Color(1f, 0.85f, 0.3f, 1f));
 
         _close = Panel(_full, "Close", new Vector2(0.82f, 0.9f), new Vector2(0.97f, 0.98f), new Color(0.9f, 0.2f, 0.2f, 1f));
-        Text(_close, "X", Vector2.Zero, Vector2.One, 64, Color.White).RaycastTarget = false;
+        Text(_close, "X", Vector2.Zero, Vector2.One, 64, Color.White).Text = "X";
         var button = _close.AddComponent<Button>();
         button.TargetGraphic = _close.GetComponent<Image>();
         button.OnClick.AddListener(Close);
