@@ -35,6 +35,7 @@ public class HubLinksTests
     [Fact]
     public void TheDesktopOpenerPassesTheAddressAsOneArgumentWithoutAShell()
     {
+        if (OperatingSystem.IsWindows()) return;                  // the opener stands in for xdg-open
         string dir = Path.Combine(Path.GetTempPath(), "tw-open-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         string script = Path.Combine(dir, "opener.sh"), output = Path.Combine(dir, "args.txt");
