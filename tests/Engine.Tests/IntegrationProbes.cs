@@ -1,0 +1,83 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests;
+
+// The scripts of the integration fixture's scenes (Fixtures/integration), written the way the game's own are.
+
+/// <summary>A stage's controller: a ticking routine, a repeating call, a turning sun, and the buttons' methods.</summary>
+internal sealed class StageLogic : Component
+{
+    public GameObject Actor;
+    public Transform Carrier;
+    public Transform Sun;
+    public int Ticks, Beats, Spawned;
+
+    protected internal override void Start()
+    {
+        StartRoutine(Tick());
+        InvokeRepeating(nameof(Beat), 0.5f, 0.5f);
+        Tweens.Effects.RotateAround(Sun.GameObject, Vector3.UnitZ, 360f, 2f).SetLoops(Tween.Endless);
+    }
+
+    IEnumerator Tick()
+    {
+        while (true)
+        {
+            yield return Wait.ForSeconds(0.25f);
+            Ticks++;
+        }
+    }
+
+    void Beat() => Beats++;
+
+    public void Spawn()
+    {
+        Spawned++;
+        Instantiate(Actor, new Vector3(Spawned, 3, 0), Vector3.Zero, Carrier);
+    }
+
+    public void Reload() => Scenes.Load(Scenes.ActiveName);
+}
+
+/// <summary>Moves its object right at one unit a second on the scaled clock.</summary>
+internal sealed class CarrierMotion : Component
+{
+    protected internal override void Update() => Transform.Position += new Vector3(Time.DeltaTime, 0, 0);
+}
+
+/// <summary>The script of an actor: counts pokes (its own button) and says so with its voice.</summary>
+internal sealed class ActorProbe : Component
+{
+    public int Pokes;
+
+    public void Poke()
+    {
+        Pokes++;
+        GetComponent<AudioSource>().PlayOneShot(GetComponent<AudioSource>().Clip);
+    }
+}
+
+/// <summary>
+/// One per game, across scene loads: the first keeps itself, a later copy (the scene loaded again) removes itself.
+/// Its button counts taps.
+/// </summary>
+internal sealed class Keeper : Component
+{
+    public static Keeper Instance;
+    public int Taps;
+
+    protected internal override void Awake()
+    {
+        if (Instance && Instance.GameObject.World == GameObject.World && !ReferenceEquals(Instance, this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        Instance = this;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    public void Count() => Taps++;
+}
