@@ -71,7 +71,37 @@ internal sealed class IntegrationFixture : IDisposable
         return counts;
     }
 
+    /// <summary>The lists of the world and its layers that still hold a destroyed object or component.</summary>
+    public static List<string> HeldAfterDestroy(World world)
+    {
+        var held = new List<string>();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        Walk(world, "World", null, seen, 0, held);
+        foreach (var system in world.Systems) Walk(system, system.GetType().Name, null, seen, 0, held);
+        return held;
+    }
+
+    static bool HoldsDestroyed(IEnumerable items)
+    {
+        foreach (var item in items)
+            if (IsOrCarriesDestroyed(item, 0)) return true;
+        return false;
+    }
+
+    // Entries may be small records, tuples or map entries ((object, property) → tween): look two levels in.
+    static bool IsOrCarriesDestroyed(object item, int depth)
+    {
+        if (item is EngineObject o) return o.IsDestroyed;
+        if (item is null || item is string || depth > 2 || !IsLayerType(item.GetType()) && !item.GetType().IsValueType) return false;
+        foreach (var field in item.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            if (!field.FieldType.IsPrimitive && IsOrCarriesDestroyed(field.GetValue(item), depth + 1)) return true;
+        return false;
+    }
+
     static void Walk(object holder, string path, SortedDictionary<string, int> counts, HashSet<object> seen, int depth)
+        => Walk(holder, path, counts, seen, depth, null);
+
+    static void Walk(object holder, string path, SortedDictionary<string, int> counts, HashSet<object> seen, int depth, List<string> held)
     {
         if (holder is null || !seen.Add(holder) || depth > 3) return;
         for (var type = holder.GetType(); type != null && type != typeof(object); type = type.BaseType)
@@ -82,8 +112,12 @@ internal sealed class IntegrationFixture : IDisposable
                 var value = field.GetValue(holder);
                 if (value is null || value is EngineObject || value is World || value is string) continue;
                 string name = path + "." + ReadableName(field.Name);
-                if (CountOf(value) is int n) counts[name] = n;
-                else if (IsLayerType(value.GetType())) Walk(value, name, counts, seen, depth + 1);
+                if (CountOf(value) is int n)
+                {
+                    if (counts != null) counts[name] = n;
+                    if (held != null && HoldsDestroyed((IEnumerable)value)) held.Add(name);
+                }
+                else if (IsLayerType(value.GetType())) Walk(value, name, counts, seen, depth + 1, held);
             }
         }
     }
