@@ -76,9 +76,12 @@ public sealed class DesktopProgramTests : IDisposable
         string found = Finish(search, TimeSpan.FromSeconds(30));
         string window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault(l => l.All(char.IsDigit));
         Assert.True(window != null, $"The game window did not appear: {found}");
-        // Held for a fifth of a second, as a hand would, so the press spans several frames.
-        using var press = Start(xdotool, new[] { "mousemove", "--window", window, windowX.ToString(), windowY.ToString(),
-            "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1" });
+        // Held for a fifth of a second, as a hand would, so the press spans several frames. The window shows
+        // before its first frame has run (a loaded machine takes a while to load the scene), and a press that
+        // comes and goes before then is never seen: the player presses again, and so does this, a second apart.
+        var clicks = new List<string> { "mousemove", "--window", window, windowX.ToString(), windowY.ToString() };
+        for (int i = 0; i < 3; i++) clicks.AddRange(new[] { "sleep", "1", "mousedown", "1", "sleep", "0.2", "mouseup", "1" });
+        using var press = Start(xdotool, clicks);
         string said = Finish(press, TimeSpan.FromSeconds(15));
         Assert.True(press.ExitCode == 0, $"xdotool failed: {said}");
     }
