@@ -41,7 +41,7 @@ public class RuntimeControllerTests
     public void Story_mode_keeps_the_authored_level_being_played()
     {
         using var rig = new RuntimeRig();
-        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 2), (Keys.LevelCurrent, 6), (Keys.LevelNow, 7));
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 2), (Keys.LevelCurrent, 10), (Keys.LevelNow, 10));
         Assert.Equal(2, rig.Controller.indexLevel);
         Assert.Equal(0, rig.Controller.indexLevelCurrent);
         Assert.Equal("1", rig.Host.Find("Canvas/HUD/LevelBar/LevelNow/Text").GetComponent<Label>().Text);

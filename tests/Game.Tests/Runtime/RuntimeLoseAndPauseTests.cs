@@ -44,6 +44,20 @@ public class RuntimeLoseAndPauseTests
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_lose_jingle_plays_only_while_sound_effects_are_on(int isSound, bool plays)
+    {
+        using var rig = new RuntimeRig();
+        rig.Start((Keys.IsSound, isSound));
+        rig.Run(0.4);
+        rig.Tap(Right);
+        rig.RunUntil(() => rig.Shown("Canvas/PanelLose"), 1, "the level-lost panel");
+        Assert.Equal(plays, MusicManager.ins.loseGame.IsPlaying);
+        Assert.False(MusicManager.ins.winGame.IsPlaying);
+    }
+
     [Fact]
     public void Trying_again_by_video_reloads_only_after_the_video_and_never_without_one()
     {
