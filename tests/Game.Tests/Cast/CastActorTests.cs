@@ -23,6 +23,9 @@ public class CastActorTests
         Assert.Same(animation, Handle(component, "skeletonAnimation"));
         Assert.Same(animation.AnimationState, Handle(component, "spineAnimationState"));
         Assert.Same(animation.Skeleton, Handle(component, "skeleton"));
+        // the body and collider the scripts push and switch come with the template
+        if (AuthoredMembers.Find(actor, "rigibody2d") != null) Assert.Same(go.GetComponent<Rigidbody2D>(), Handle(component, "rigibody2d"));
+        if (AuthoredMembers.Find(actor, "collider2d") != null) Assert.Same(go.GetComponent<Collider2D>(), Handle(component, "collider2d"));
         Assert.Empty(w.Errors);
     }
 
