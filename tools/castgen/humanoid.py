@@ -11,9 +11,10 @@ PROPS = ("knife", "saw", "gun", "spear", "fishing_rod", "umbrella", "torch", "ex
          "phone", "monkey", "skull", "leg", "throttle")
 
 # where each prop sits in the hand: offset from the hand bone (pixels) and turn (degrees)
-GRIP = {"knife": (0, 0, -90), "saw": (0, 0, -90), "gun": (6, 0, -90), "spear": (0, 0, 0), "fishing_rod": (0, 0, -20),
-        "umbrella": (0, 0, 0), "torch": (0, 0, 0), "extinguisher": (0, -10, 0), "bucket": (0, 0, 0), "plank": (0, 0, -90),
-        "rope": (0, -40, 0), "throttle": (0, 0, 0), "leg": (0, -10, 0)}
+GRIP = {"gun": (6, 0, -90), "fishing_rod": (0, 0, -20), "extinguisher": (0, -10, -90), "bucket": (0, 0, 0), "rope": (0, -40, 0),
+        "leg": (0, -10, 0)}
+# the rest are held upright when the hand points forward
+UPRIGHT = -90
 
 
 def bones(w):
@@ -77,7 +78,7 @@ def look(folder, w, eyes, mouths):
 def shared_parts():
     a = {"prop": {}, "mark": {}, "overhead": {}}
     for p in PROPS:
-        x, y, r = GRIP.get(p, (0, 0, 0))
+        x, y, r = GRIP.get(p, (0, 0, UPRIGHT))
         a["prop"][p] = {"sprite": f"actors/props/{p}", "position": [x, y], "rotation": r}
     for m, pos in (("sweat", [-40, 150]), ("tear", [50, 70]), ("anger", [-50, 160]), ("zzz", [70, 170]), ("puff", [-110, -60])):
         a["mark"][m] = {"sprite": f"actors/marks/{m}", "position": pos}
@@ -733,7 +734,6 @@ def umbrella(d=1.6, opening=False):
     m.rot("arm_front", (0, 120), (1, 120)).rot("fore_front", (0, 40), (1, 40))
     if opening:
         m.att("overhead", (0, None), (0.3, "umbrella_open"))
-        m.att("prop", (0, "umbrella"), (0.3, None))
         m.rot("arm_front", (0, 40), (0.3, 120), (1, 120))
     else:
         m.att("overhead", (0, "umbrella_open"))
