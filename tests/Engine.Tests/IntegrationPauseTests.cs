@@ -38,13 +38,17 @@ public class IntegrationPauseTests
 
         Time.TimeScale = 0f;
         var frames = new List<int>();
-        f.Find<StageLogic>("Logic").StartRoutine(CountFrames(frames));
+        var logic = f.Find<StageLogic>("Logic");
+        logic.StartRoutine(CountFrames(frames));
+        bool waitedUnscaled = false;
+        logic.StartRoutine(WaitUnscaled(0.2f, () => waitedUnscaled = true));
         Assert.Equal(new[] { Time.FrameCount }, frames);   // a fresh routine runs at once, up to its first wait
         for (int i = 0; i < Paused; i++) f.Host.Tap("Keeper/Hud/Count");
 
         Assert.Equal(atPause, Scaled(f));
         Assert.Equal(Paused, keeper.Taps);
-        Assert.Equal(Paused + 1, frames.Count);             // ... and its next-frame waits go on
+        Assert.Equal(Paused + 1, frames.Count);             // ... and its next-frame and unscaled waits go on
+        Assert.True(waitedUnscaled);
         Assert.InRange(button.Transform.LocalScale.X, 1.2f, 1.5f);
         Assert.Equal((humAtPause + Paused / 60f) % hum.Clip.Length, hum.Time, 3);
         Assert.True(hum.IsPlaying);
@@ -58,6 +62,12 @@ public class IntegrationPauseTests
         Assert.Equal(unpaused.Swing, resumed.Swing, 4);
         Assert.Equal((unpaused.Ticks, unpaused.Beats), (resumed.Ticks, resumed.Beats));
         Assert.Empty(f.Errors);
+    }
+
+    static IEnumerator WaitUnscaled(float seconds, Action then)
+    {
+        yield return Wait.ForSecondsUnscaled(seconds);
+        then();
     }
 
     static IEnumerator CountFrames(List<int> frames)

@@ -16,11 +16,15 @@ public class IntegrationSceneTests
         f.Step(2);
     }
 
-    [Fact]
-    public void Loading_a_scene_fifty_times_leaves_every_layer_as_flat_as_after_the_first()
+    /// <summary>At time scale 0 too: a pause panel's way home loads a scene while time stands still.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Loading_a_scene_fifty_times_leaves_every_layer_as_flat_as_after_the_first(float timeScale)
     {
         using var f = new IntegrationFixture();
         var keeper = f.Find<Keeper>("Keeper");
+        Time.TimeScale = timeScale;
 
         PlayRound(f);
         int objects = f.World.Objects.Count;
@@ -34,6 +38,7 @@ public class IntegrationSceneTests
         Assert.Equal(routines, f.World.Routines.WaitingCount);
         Assert.Equal(bodies, f.World.GetSystem<PhysicsSystem2D>().SimulatedBodyCount);
         Assert.Empty(IntegrationFixture.Grown(holdings, IntegrationFixture.Holdings(f.World)));
+        Assert.Empty(IntegrationFixture.HeldAfterDestroy(f.World));
 
         // The keeper is the one from the first load, and its own canvas still takes taps.
         Assert.Same(keeper, f.Find<Keeper>("Keeper"));

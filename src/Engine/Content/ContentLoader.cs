@@ -99,6 +99,7 @@ public sealed class ContentLoader : IContent
         {
             using var doc = file.Parse();
             var root = file.ReadTemplate(doc.RootElement, name.Substring(name.LastIndexOf('/') + 1));
+            root._sharedTemplate = true;
             _templatesInProgress[name] = root;
             file.SetFields();
             _templates[name] = root;

@@ -369,7 +369,7 @@ public sealed partial class World
         }
         if (parent != null)
         {
-            if (worldPositionStays) ct.SetParent(parent, true);
+            if (worldPositionStays) ct.Link(parent, true);
             else
             {
                 ct._parent = parent;

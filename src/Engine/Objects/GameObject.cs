@@ -15,6 +15,7 @@ public sealed class GameObject : EngineObject
     internal Scene _scene;
     internal bool _destroyRequested;
     internal bool _isTemplate;
+    internal bool _sharedTemplate;  // a template of the content, which clones are copied from
     internal long _id;
 
     public GameObject(string name = "GameObject")

@@ -216,8 +216,26 @@ public sealed class Transform
 
     public void SetParent(Transform parent) => SetParent(parent, true);
 
-    /// <summary>Moves the object under a new parent (or to the root with null), keeping its world pose by default.</summary>
+    /// <summary>
+    /// Moves the object under a new parent (or to the root with null), keeping its world pose by default.
+    /// An object made with <c>new GameObject(...)</c> that is put under an object of a running scene joins
+    /// that scene with its children and wakes at once, as a clone placed there would.
+    /// </summary>
     public void SetParent(Transform parent, bool worldPositionStays)
+    {
+        var world = parent?.GameObject._world;
+        bool placing = world != null && GameObject._world == null && parent != _parent;
+        // The content's templates are shared by every clone made from them: placing one would put the
+        // original in the scene and make every later clone a copy of a live, changing object.
+        if (placing && Root.GameObject._sharedTemplate)
+            throw new InvalidOperationException(
+                $"'{GameObject.Path}' belongs to the template '{Root.Name}'; place a copy of it with Instantiate.");
+        Link(parent, worldPositionStays);
+        if (placing) world.Adopt(GameObject, parent.GameObject._scene ?? world.ActiveScene);
+    }
+
+    /// <summary>Re-links the object in the hierarchy without placing an unplaced one (clones are placed by the world).</summary>
+    internal void Link(Transform parent, bool worldPositionStays)
     {
         GameObject.ThrowIfDestroyed();
         parent?.GameObject.ThrowIfDestroyed();

@@ -75,6 +75,22 @@ public sealed class PhysicsSystem2D : EngineSystem
             if (c is Collider2D collider) Release(collider);
             else if (c is Rigidbody2D body) Release(body);
         }
+        _sweepNeeded = true;
+    }
+
+    bool _sweepNeeded;
+
+    // The catch-up of a step drops destroyed bodies too, but no step runs while time stands still, and a
+    // pause panel's way home loads scenes then.
+    protected internal override void EndOfFrame()
+    {
+        if (!_sweepNeeded) return;
+        _sweepNeeded = false;
+        for (int i = _bodies.Count - 1; i >= 0; i--)
+            if (_bodies[i]._destroyed) { Release(_bodies[i]); _bodies.RemoveAt(i); }
+        for (int i = _colliders.Count - 1; i >= 0; i--)
+            if (_colliders[i]._destroyed) { Release(_colliders[i]); _colliders.RemoveAt(i); }
+        _writeOrder.RemoveAll(static rb => rb._destroyed);
     }
 
     // ---- catching up with the scene ----
