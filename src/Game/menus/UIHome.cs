@@ -293,9 +293,9 @@ public class UIHome : Component
     }
 
     // Screens that later parts of the game add: until one is in the hub, its button says so and does nothing.
-    static bool Built(object screen, string what)
+    static bool Built(EngineObject screen, string what)
     {
-        if (screen is EngineObject o ? o : screen != null) return true;
+        if (screen) return true;
         Log.Info($"{what} is not in this build yet.");
         return false;
     }

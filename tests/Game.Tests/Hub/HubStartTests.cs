@@ -28,6 +28,13 @@ public class HubStartTests
     }
 
     [Fact]
+    public void TheStartSceneComesFirstAndTheHubSecond()
+    {
+        var builds = GameApp.CreateOptions(Path.Combine(Path.GetTempPath(), "tw-build-" + Guid.NewGuid().ToString("N"))).BuildList;
+        Assert.Equal(("Splash", "MenuHome"), (builds.NameAt(0), builds.NameAt(1)));
+    }
+
+    [Fact]
     public void TheSleepingHeroLaughsPastHalfWay()
     {
         using var rig = new HubRig("Splash");
