@@ -30,7 +30,7 @@ public class HubStartTests
     [Fact]
     public void TheStartSceneComesFirstAndTheHubSecond()
     {
-        var builds = GameApp.CreateOptions(Path.Combine(Path.GetTempPath(), "tw-build-" + Guid.NewGuid().ToString("N"))).BuildList;
+        var builds = GameApp.CreateOptions(Path.GetTempPath()).BuildList;
         Assert.Equal(("Splash", "MenuHome"), (builds.NameAt(0), builds.NameAt(1)));
     }
 
