@@ -82,6 +82,22 @@ public abstract class LevelScript : Component
     protected static void SetVelocity(GameObject obj, float x, float y) => Body(obj).Velocity = new Vector2(x, y);
     protected static void SetVelocity(Component c, float x, float y) => SetVelocity(c.GameObject, x, y);
 
+    /// <summary>
+    /// Camera pans move the level scene's camera through a 2D body; a camera authored without one gets a
+    /// kinematic, weightless body on its first pan.
+    /// </summary>
+    protected static void SetVelocity(Camera cam, float x, float y)
+    {
+        var body = cam.GetComponent<Rigidbody2D>();
+        if (body == null)
+        {
+            body = cam.GameObject.AddComponent<Rigidbody2D>();
+            body.BodyType = RigidbodyType2D.Kinematic;
+            body.GravityScale = 0f;
+        }
+        body.Velocity = new Vector2(x, y);
+    }
+
     protected static void AddImpulse(GameObject obj, float x, float y) => Body(obj).AddImpulse(new Vector2(x, y));
     protected static void AddImpulse(Component c, float x, float y) => AddImpulse(c.GameObject, x, y);
 
