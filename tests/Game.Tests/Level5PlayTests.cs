@@ -15,10 +15,13 @@ public class Level5PlayTests(ITestOutputHelper output)
     [Fact]
     public void Right_answers_carry_a_fresh_player_through_all_four_waves_to_the_home_hub()
     {
-        using var rig = new Level5Rig();
+        using var rig = new Level5Rig(freshStore: true);
         var watch = Stopwatch.StartNew();
         int frame0 = rig.Host.Frame;
         rig.Start();
+        Assert.True(rig.RunUntil(() => rig.Host.Find(Level5Rig.ConsentAgree).ActiveInHierarchy, 5), "no consent question");
+        rig.Run(1.1);
+        rig.Tap(Level5Rig.ConsentAgree);
         var waves = new List<int>();
         for (int wave = 0; wave < 4; wave++)
         {

@@ -20,18 +20,22 @@ sealed class Level5Rig : IDisposable
     public HeadlessHost Host { get; }
     public int Loads { get; private set; }
 
-    public Level5Rig(bool withHome = true)
+    public const string ConsentAgree = "Services/ConsentCanvas/Popup/Panel/Agree";
+
+    /// <summary>A fresh store asks the consent question first; otherwise it was answered on an earlier start.</summary>
+    public Level5Rig(bool freshStore = false)
     {
         GameStatics.ResetForNewRun();
         Directory.CreateDirectory(Dir);
         var options = GameApp.CreateOptions(Dir);
         LocalServices.Install(Dir, Path.Combine(ContentRoot.Find(), "settings", "services.json"), Presenter);
-        if (withHome && options.BuildList.IndexOf(UI_Game.HomeScene) < 0) options.BuildList.Add(UI_Game.HomeScene, _ => { });
+        if (options.BuildList.IndexOf(UI_Game.HomeScene) < 0) options.BuildList.Add(UI_Game.HomeScene, _ => { });
         options.Clock = Clock;
         options.Seed = 5;
         Host = new HeadlessHost(options);
         Time.Clock = Clock;
         Host.World.SceneLoaded += _ => Loads++;
+        if (!freshStore) Keys.ShowGdpr.Set(1);
         Log.Written += Keep;
     }
 
@@ -79,8 +83,10 @@ sealed class Level5Rig : IDisposable
         Run(0.5);
     }
 
+    /// <summary>A tap as a player makes it: an advert on screen (the app-open one of the start) is closed first.</summary>
     public void Tap(string path)
     {
+        if (Presenter.IsShowing) Presenter.CloseNow();
         Host.Tap(path, step: false);
         Step();
     }
