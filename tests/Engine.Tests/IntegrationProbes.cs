@@ -81,3 +81,24 @@ internal sealed class Keeper : Component
 
     public void Count() => Taps++;
 }
+
+/// <summary>Swallows what falls into its trigger and drops a fresh crate from above.</summary>
+internal sealed class PitProbe : Component
+{
+    public GameObject Crate;
+    public int Swallowed;
+    public readonly List<string> Exits = new();
+
+    protected internal override void Start() => Drop();
+
+    void Drop() => Instantiate(Crate, new Vector3(0, 2, 0), Vector3.Zero);
+
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        Swallowed++;
+        Destroy(other.GameObject);
+        Drop();
+    }
+
+    protected internal override void OnTriggerExit2D(Collider2D other) => Exits.Add(other.GameObject.Name);
+}
