@@ -31,6 +31,7 @@ public class IntegrationSceneTests
         int routines = f.World.Routines.WaitingCount;
         int bodies = f.World.GetSystem<PhysicsSystem2D>().SimulatedBodyCount;
         var holdings = IntegrationFixture.Holdings(f.World);
+        var painted = Painted(f);
 
         for (int round = 2; round <= 50; round++) PlayRound(f);
 
@@ -40,11 +41,21 @@ public class IntegrationSceneTests
         Assert.Empty(IntegrationFixture.Grown(holdings, IntegrationFixture.Holdings(f.World)));
         Assert.Empty(IntegrationFixture.HeldAfterDestroy(f.World));
 
-        // The keeper is the one from the first load, and its own canvas still takes taps.
+        // The keeper is the one from the first load, and its own canvas still takes taps and is painted.
         Assert.Same(keeper, f.Find<Keeper>("Keeper"));
+        Assert.Equal(painted, Painted(f));
+        Assert.Contains(painted, c => MathF.Abs(c.R - 0.2f) < 0.01f && MathF.Abs(c.G - 0.4f) < 0.01f && c.B == 1f);   // its button
         Assert.Single(f.World.FindObjectsOfType<Keeper>());
         Assert.Equal(50, keeper.Taps);
         Assert.Empty(f.Errors);
+    }
+
+    /// <summary>The colours painted, in order: what a player sees, give or take the shapes.</summary>
+    static List<Color> Painted(IntegrationFixture f)
+    {
+        var list = new List<Color>();
+        foreach (ref readonly var c in f.Draw().Items) list.Add(c.Color);
+        return list;
     }
 
     [Fact]
