@@ -55,7 +55,7 @@ internal sealed class ActorProbe : Component
     public void Poke()
     {
         Pokes++;
-        GetComponent<AudioSource>().PlayOneShot(GetComponent<AudioSource>().Clip);
+        if (GetComponent<AudioSource>() is { } voice) voice.PlayOneShot(voice.Clip);
     }
 }
 

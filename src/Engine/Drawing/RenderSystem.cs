@@ -108,19 +108,12 @@ public sealed class RenderSystem : EngineSystem
         if (masks > 0) _list.Add().Kind = DrawKind.MaskEnd;
     }
 
-    // A world stepped without being painted (headless runs) still lets go of what was destroyed.
-    protected internal override void ObjectRemoved(GameObject go) => _sweepNeeded = true;
-
-    protected internal override void EndOfFrame()
-    {
-        if (_sweepNeeded) Sweep();
-    }
-
-    bool _sweepNeeded;
+    // A world stepped without being painted (headless runs) still lets go of what was destroyed, objects
+    // and lone components alike.
+    protected internal override void EndOfFrame() => Sweep();
 
     void Sweep()
     {
-        _sweepNeeded = false;
         _cameras.RemoveAll(static c => c._destroyed);
         _renderers.RemoveAll(static r => r._destroyed);
         _masks.RemoveAll(static m => m._destroyed);

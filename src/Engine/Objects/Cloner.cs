@@ -27,6 +27,8 @@ internal static class Cloner
     {
         var map = new Map();
         var root = CopyObjects(source, map);
+        // Paths written inside the template start at its root's name; a copy keeps it however it is renamed.
+        root._templateName = source._templateName ?? source.Name;
         foreach (var pair in map.Components) CopyData(pair.Key, pair.Value, map);
         return root;
     }
@@ -35,6 +37,7 @@ internal static class Cloner
     {
         var dst = new GameObject(src.Name) { Tag = src.Tag, Layer = src.Layer };
         dst._activeSelf = src._activeSelf;
+        dst._templateName = src._templateName;
         map.Objects[src] = dst;
         var st = src.Transform; var dt = dst.Transform;
         dt.LocalPosition = st.LocalPosition;

@@ -16,6 +16,7 @@ public sealed class GameObject : EngineObject
     internal bool _destroyRequested;
     internal bool _isTemplate;
     internal bool _sharedTemplate;  // a template of the content, which clones are copied from
+    internal string _templateName;  // for a copy: the name of the object it was copied from, at the root of that template
     internal long _id;
 
     public GameObject(string name = "GameObject")

@@ -43,6 +43,7 @@ internal sealed class ContactTracker
         foreach (var kv in _next)
             if (!_touching.ContainsKey(kv.Key)) _pending.Add(new Change(kv.Value, true));
         (_touching, _next) = (_next, _touching);
+        _next.Clear();   // the pairs of the step before: nothing may keep a destroyed collider alive here
     }
 
     void Add(Fixture fa, Fixture fb)

@@ -33,8 +33,8 @@ internal static class ClickBindingCall
     }
 
     // A path names objects from a root down ("/Canvas/Panel"). Inside a template the first name is the
-    // template's root, which in a clone carries the "(Clone)" suffix and may sit under other objects, so
-    // the button's own ancestors are tried first, nearest first.
+    // template's root, which in a copy may be renamed (a scene's instance, a "(Clone)") and may sit under
+    // other objects, so the button's own ancestors are tried first, nearest first.
     static GameObject FindTarget(Component button, string path)
     {
         if (string.IsNullOrEmpty(path)) return button.GameObject;
@@ -43,7 +43,7 @@ internal static class ClickBindingCall
         string first = slash < 0 ? path : path[..slash];
         for (var a = button.Transform; a != null; a = a.Parent)
         {
-            if (a.Name != first && a.Name != first + "(Clone)") continue;
+            if (a.Name != first && a.Name != first + "(Clone)" && a.GameObject._templateName != first) continue;
             var t = slash < 0 ? a : a.Find(path[(slash + 1)..]);
             if (t != null) return t.GameObject;
         }
