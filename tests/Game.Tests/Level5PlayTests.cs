@@ -53,6 +53,7 @@ public class Level5PlayTests(ITestOutputHelper output)
         Assert.Equal(new[] { 1, 2, 3 }, waves);
         Assert.Equal(1, Keys.LevelNow.Get());
         Assert.Equal(UI_Game.HomeScene, rig.Scene);
+        Assert.Empty(rig.Errors);
         double played = (rig.Host.Frame - frame0) / 60.0;
         output.WriteLine($"{played:F1} s of play in {watch.Elapsed.TotalSeconds:F2} s: {played / watch.Elapsed.TotalSeconds:F0}x real time");
     }

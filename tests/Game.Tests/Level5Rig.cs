@@ -17,6 +17,7 @@ sealed class Level5Rig : IDisposable
     public readonly ManualClock Clock = new(new DateTime(2026, 5, 1, 10, 0, 0));
     public readonly AutoAdPresenter Presenter = new() { AutoClose = false };
     public readonly List<string> LogLines = new();
+    public readonly List<string> Errors = new();
     public HeadlessHost Host { get; }
     public int Loads { get; private set; }
 
@@ -39,7 +40,11 @@ sealed class Level5Rig : IDisposable
         Log.Written += Keep;
     }
 
-    void Keep(LogLevel level, string line) => LogLines.Add(line);
+    void Keep(LogLevel level, string line)
+    {
+        LogLines.Add(line);
+        if (level == LogLevel.Error) Errors.Add(line);
+    }
 
     public Level5Rig Start(params (IntKey Key, int Value)[] keys)
     {

@@ -47,6 +47,7 @@ public class Level5WaveTests
         Assert.Equal(ending, rig.Hud.Ending);
         rig.Run(4);   // the wave's blocks go on running until the scene is left
         Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
+        Assert.Empty(rig.Errors);
         Assert.Equal(answer == "third" ? coins + 50 : coins, GameController.ins.coin);
         Assert.False(rig.Answer.IsQuestionOpen);
     }
