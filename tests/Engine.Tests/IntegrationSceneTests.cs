@@ -16,15 +16,20 @@ public class IntegrationSceneTests
         f.Step(2);
     }
 
-    /// <summary>At time scale 0 too: a pause panel's way home loads a scene while time stands still.</summary>
+    /// <summary>
+    /// Also at time scale 0 (a pause panel's way home loads a scene while time stands still) and with the
+    /// application paused (the window has lost focus, and the game plays on without sound).
+    /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0f)]
-    public void Loading_a_scene_fifty_times_leaves_every_layer_as_flat_as_after_the_first(float timeScale)
+    [InlineData(1f, false)]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void Loading_a_scene_fifty_times_leaves_every_layer_as_flat_as_after_the_first(float timeScale, bool applicationPaused)
     {
         using var f = new IntegrationFixture();
         var keeper = f.Find<Keeper>("Keeper");
         Time.TimeScale = timeScale;
+        if (applicationPaused) f.Host.SendPause(true);
 
         PlayRound(f);
         int objects = f.World.Objects.Count;

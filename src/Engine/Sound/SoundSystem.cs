@@ -24,6 +24,9 @@ public sealed class SoundSystem : EngineSystem
     /// <summary>Hands a voice the game no longer follows to the mixer to finish (or fade, when cut short).</summary>
     internal void Retire(Voice voice, bool fade)
     {
+        // While the application is paused nothing is heard and nothing advances, and the game may go on
+        // loading scenes all the same: what it lets go of then is dropped at once rather than kept for later.
+        if (_suspended) { Mixer.Drop(voice); return; }
         if (fade) Mixer.Stop(voice);
         _retiring.Add((voice, _clock + RetireGraceSeconds));
     }
