@@ -102,3 +102,17 @@ internal sealed class PitProbe : Component
 
     protected internal override void OnTriggerExit2D(Collider2D other) => Exits.Add(other.GameObject.Name);
 }
+
+/// <summary>Leaves a puff of dust where its object was, whenever that goes (scene loads included).</summary>
+internal sealed class LeavesDebris : Component
+{
+    public GameObject Debris;
+
+    protected internal override void OnDestroy() => Instantiate(Debris, Transform.Position, Vector3.Zero);
+}
+
+/// <summary>Rises again whenever it is destroyed: a script bug that a scene unload must still get past.</summary>
+internal sealed class Phoenix : Component
+{
+    protected internal override void OnDestroy() => GameObject.Create("Phoenix").AddComponent<Phoenix>();
+}

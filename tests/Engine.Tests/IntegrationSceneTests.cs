@@ -93,6 +93,22 @@ public class IntegrationSceneTests
     }
 
     [Fact]
+    public void What_objects_create_on_their_way_out_goes_with_their_scene_and_an_endless_chain_is_cut()
+    {
+        using var f = new IntegrationFixture();
+        f.Step();
+        GameObject.Create("Phoenix").AddComponent<Phoenix>();
+
+        Scenes.Load("Yard");
+        f.Step();
+        Assert.Equal("Yard", f.World.ActiveScene.Name);
+        // The crate's debris and every phoenix went with the stage: left are the yard and the keeper.
+        Assert.Equal(new[] { "Camera", "Carrier", "Keeper", "Keeper/Hud", "Keeper/Hud/Count" }, f.World.Objects.Select(o => o.Path).Order());
+        Assert.Contains(f.Errors, e => e.Contains("'Stage' kept creating objects") && e.Contains("'Phoenix'"));
+        Assert.Single(f.Errors);
+    }
+
+    [Fact]
     public void A_played_scene_loaded_again_starts_as_it_did_the_first_time()
     {
         using var f = new IntegrationFixture();

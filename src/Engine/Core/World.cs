@@ -442,8 +442,8 @@ public sealed partial class World
         Invoker.Sweep();
     }
 
-    /// <summary>Removes an object and its children at once, with OnDisable and OnDestroy.</summary>
-    internal void DestroyNow(GameObject go)
+    /// <summary>Removes an object and its children at once, with OnDisable and (unless told otherwise) OnDestroy.</summary>
+    internal void DestroyNow(GameObject go, bool lastStep = true)
     {
         if (go._destroyed) return;
         bool active = go.ActiveInHierarchy;
@@ -452,17 +452,17 @@ public sealed partial class World
         // The parent link stays, so a later call on the destroyed object still names it by its full path.
         if (t._parent != null) t._parent._children.Remove(t);
         else go._scene?.RemoveRoot(go);
-        Teardown(go);
+        Teardown(go, lastStep);
     }
 
-    void Teardown(GameObject go)
+    void Teardown(GameObject go, bool lastStep)
     {
-        foreach (var child in go.Transform._children.ToArray()) Teardown(child.GameObject);
+        foreach (var child in go.Transform._children.ToArray()) Teardown(child.GameObject, lastStep);
         for (int i = 0; i < go._components.Count; i++)   // an OnDestroy may add a component
         {
             var c = go._components[i];
             if (c._destroyed) continue;
-            if (c._awoken && c._hooks.OnDestroy)
+            if (lastStep && c._awoken && c._hooks.OnDestroy)
             {
                 try { c.OnDestroy(); } catch (Exception e) { Report(c, "OnDestroy", e); }
             }
@@ -564,12 +564,26 @@ public sealed partial class World
         finally { _current = previousCurrent; }
     }
 
+    /// <summary>How many rounds of objects created by leaving objects a scene unload removes before it cuts the chain.</summary>
+    const int MaxUnloadPasses = 16;
+
     void UnloadActive()
     {
         var old = ActiveScene;
         if (old == null) return;
         for (int i = 0; i < _systems.Count; i++) { var s = _systems[i]; Guard(s, x => x.SceneUnloading(old)); }
-        foreach (var root in old.RootObjects.ToArray()) DestroyNow(root);
+        // What the leaving objects create on their way out (debris left by an OnDestroy) lands in this
+        // scene too, and goes with it; a chain of objects that keep replacing themselves is cut short.
+        for (int pass = 0; old.RootObjects.Count > 0; pass++)
+        {
+            if (pass == MaxUnloadPasses)
+            {
+                Log.Error($"Objects of scene '{old.Name}' kept creating objects as it unloaded; the last {old.RootObjects.Count} ('{old.RootObjects[0].Path}' first) go without their OnDestroy.");
+                foreach (var root in old.RootObjects.ToArray()) DestroyNow(root, lastStep: false);
+                break;
+            }
+            foreach (var root in old.RootObjects.ToArray()) DestroyNow(root);
+        }
         old.IsLoaded = false;
         _destroys.RemoveAll(d => d.Target._destroyed || (d.Target is GameObject g && g._scene == old) || (d.Target is Component c && c._gameObject?._scene == old));
         SweepLists();
