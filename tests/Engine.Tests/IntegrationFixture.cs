@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using System.Reflection;
 using Engine;
 
@@ -66,8 +65,8 @@ internal sealed class IntegrationFixture : IDisposable
     {
         var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        Walk(world, "World", counts, seen, depth: 0);
-        foreach (var system in world.Systems) Walk(system, system.GetType().Name, counts, seen, depth: 0);
+        Walk(world, "World", seen, 0, counts, null);
+        foreach (var system in world.Systems) Walk(system, system.GetType().Name, seen, 0, counts, null);
         return counts;
     }
 
@@ -76,8 +75,8 @@ internal sealed class IntegrationFixture : IDisposable
     {
         var held = new List<string>();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        Walk(world, "World", null, seen, 0, held);
-        foreach (var system in world.Systems) Walk(system, system.GetType().Name, null, seen, 0, held);
+        Walk(world, "World", seen, 0, null, held);
+        foreach (var system in world.Systems) Walk(system, system.GetType().Name, seen, 0, null, held);
         return held;
     }
 
@@ -98,10 +97,8 @@ internal sealed class IntegrationFixture : IDisposable
         return false;
     }
 
-    static void Walk(object holder, string path, SortedDictionary<string, int> counts, HashSet<object> seen, int depth)
-        => Walk(holder, path, counts, seen, depth, null);
-
-    static void Walk(object holder, string path, SortedDictionary<string, int> counts, HashSet<object> seen, int depth, List<string> held)
+    /// <summary>Visits every collection the holder keeps (looking into the engine's own helper objects), noting its size in counts and, in held, whether it keeps anything destroyed.</summary>
+    static void Walk(object holder, string path, HashSet<object> seen, int depth, SortedDictionary<string, int> counts, List<string> held)
     {
         if (holder is null || !seen.Add(holder) || depth > 3) return;
         for (var type = holder.GetType(); type != null && type != typeof(object); type = type.BaseType)
@@ -117,7 +114,7 @@ internal sealed class IntegrationFixture : IDisposable
                     if (counts != null) counts[name] = n;
                     if (held != null && HoldsDestroyed((IEnumerable)value)) held.Add(name);
                 }
-                else if (IsLayerType(value.GetType())) Walk(value, name, counts, seen, depth + 1, held);
+                else if (IsLayerType(value.GetType())) Walk(value, name, seen, depth + 1, counts, held);
             }
         }
     }
@@ -140,7 +137,7 @@ internal sealed class IntegrationFixture : IDisposable
         return asm == typeof(World).Assembly || asm.GetName().Name!.StartsWith("Aether", StringComparison.Ordinal);
     }
 
-    /// <summary>The entries of two snapshots that differ, as "name: before → after".</summary>
+    /// <summary>The entries that grew from one snapshot to the next, as "name: before → after".</summary>
     public static List<string> Grown(SortedDictionary<string, int> before, SortedDictionary<string, int> after)
     {
         var grown = new List<string>();
@@ -151,7 +148,4 @@ internal sealed class IntegrationFixture : IDisposable
         }
         return grown;
     }
-
-    /// <summary>Screen point of a UI element's centre, for taps at a place rather than on an object.</summary>
-    public Vector2 ScreenCentreOf(string path) => Host.ScreenCentreOf(Find(path));
 }
