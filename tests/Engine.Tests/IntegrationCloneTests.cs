@@ -46,6 +46,27 @@ public class IntegrationCloneTests
         f.Host.TapAt(pokeAt);
         Assert.Empty(f.Errors);
     }
+
+    [Fact]
+    public void A_clone_of_a_live_actor_takes_its_data_but_none_of_its_running_state()
+    {
+        using var f = new IntegrationFixture();
+        f.Step();
+        var hero = f.Find<ActorProbe>("Hero");
+        Assert.NotNull(hero.State);
+
+        var copy = EngineObject.Instantiate(hero, new Vector3(0, 1, 0), Vector3.Zero);
+        // Its handles are its own to take on its first frame; until then it has none, rather than the hero's.
+        Assert.Null(copy.State);
+        Assert.Null(copy.Idling);
+        Assert.Same(hero.GetComponent<SkeletonAnimation>().Rig, copy.GetComponent<SkeletonAnimation>().Rig);   // assets are shared
+        f.Step();
+        Assert.Same(copy.GetComponent<SkeletonAnimation>().AnimationState, copy.State);
+        copy.Idling.Stop();
+        Assert.False(hero.Idling.IsDone);
+        Assert.NotSame(hero.State, copy.State);
+        Assert.Empty(f.Errors);
+    }
 }
 
 /// <summary>Compares vectors within a distance.</summary>

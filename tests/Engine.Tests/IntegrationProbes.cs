@@ -52,6 +52,21 @@ internal sealed class ActorProbe : Component
 {
     public int Pokes;
 
+    // Handles taken on the first frame, as the game's actors take theirs.
+    public AnimationState State;
+    public Routine Idling;
+
+    protected internal override void Start()
+    {
+        State = GetComponent<SkeletonAnimation>()?.AnimationState;
+        Idling = StartRoutine(Idle());
+    }
+
+    static IEnumerator Idle()
+    {
+        while (true) yield return Wait.ForSeconds(1f);
+    }
+
     public void Poke()
     {
         Pokes++;

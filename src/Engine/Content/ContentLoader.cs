@@ -19,6 +19,13 @@ public sealed class ContentLoader : IContent
 
     static ContentLoader() => RegisterBuiltInKinds();
 
+    // Pictures are an asset kind from the start, like sounds and rigs, so that copies made before any
+    // content is read still know a sprite for an asset they share.
+#pragma warning disable CA2255 // the engine's asset kinds are registered when it loads
+    [System.Runtime.CompilerServices.ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void RegisterOnLoad() => RegisterBuiltInKinds();
+
     /// <summary>Reads from the given content folder, or the one <see cref="ContentRoot"/> finds.</summary>
     public ContentLoader(string root = null)
     {

@@ -8,8 +8,9 @@ namespace Engine;
 /// <summary>
 /// Copies an object tree: every object, its transform and its components' authored data. References that
 /// point inside the source tree are remapped to the copy; references outside it (templates, assets, other
-/// scene objects) are kept. Lists, arrays and [Serializable] records are copied deeply; a record reached twice
-/// is copied once, so shared records stay shared and a record that refers back to itself does not loop.
+/// scene objects) are kept; other objects a component holds are its running state and are left out.
+/// Lists, arrays and [Serializable] records are copied deeply; a record reached twice is copied once, so
+/// shared records stay shared and a record that refers back to itself does not loop.
 /// </summary>
 internal static class Cloner
 {
@@ -105,7 +106,10 @@ internal static class Cloner
             var copy = Remember(v, Activator.CreateInstance(type, nonPublic: true)!, map);
             return CopyMembers(v, copy, map);
         }
-        return v; // assets and other shared data
+        // Assets are shared. Anything else a component holds (an animation state, a routine's handle, a
+        // service) is the running state of the original: a copy that shared it would drive the original,
+        // so the copy starts without it and takes its own once it runs.
+        return AssetKinds.For(type) != null ? v : null;
     }
 
     static object Remember(object original, object copy, Map map)
