@@ -30,6 +30,7 @@ internal static class GameStatics
         Wenna.ins = null;
         Green_Monster.ins = null;
         Knife.ins = null;
+        Level_1.ins = null;
         FVX_iceSmoke.ins = null;
         UIHome.ins = null;
         UI_DoTween.ins = null;
