@@ -340,6 +340,9 @@ public partial class Level2
                         SwitchSoundOn(28);
                         PlaySound(28);
                         SetAnimation(wenna, wenna.run_normal1, true);
+                        // Her mark is where Tumbo stands: she runs up through him instead of being stopped
+                        // short of it for good (her height is held, so the ground is not needed).
+                        SetTrigger(wenna, true);
                     }
                     SetVelocity(wenna, 1.5f, 0f);
                 }
