@@ -118,6 +118,7 @@ public partial class Level_1 : LevelScript
     /// </summary>
     public void ZoomCamera(float movecam, float zoomcam)
     {
+        if (cam == null) throw new InvalidOperationException($"{GameObject.Path}: ZoomCamera needs a camera object in 'cam'.");
         var camera = cam.GetComponent<Camera>()
                      ?? throw new InvalidOperationException($"{cam.Path} has no camera.");
         var t = cam.Transform;

@@ -105,6 +105,26 @@ public class Level_1WaveTests
     }
 
     [Fact]
+    public void Wave_1_wrong_answer_raises_the_monster_behind_the_water_half_a_second_after_it_stops_while_wenna_runs()
+    {
+        using var rig = Wave(0);
+        var level = Level;
+        var monster = level.greenMonsterPref;
+        rig.Tap(Wrong(0));
+        Assert.True(rig.RunUntil(() => level.checkwater, 2), "the water never came");
+        rig.Step();
+        Assert.Equal(-5, monster.GetComponent<Renderer>().SortingOrder);
+        Assert.True(rig.RunUntil(() => !level.checkwater, 3), "the water never stopped");
+        int stopped = rig.Host.Frame;
+        float y = monster.Transform.Position.Y;
+        Assert.True(rig.RunUntil(() => level.isMoveGreenMonster1, 1));
+        Assert.InRange((rig.Host.Frame - stopped) / 60.0, 0.45, 0.55);
+        Assert.Equal(y, monster.Transform.Position.Y);
+        Assert.True(level.isMoveWenna1, "Wenna should already be running");
+        Assert.True(rig.RunUntil(() => monster.Transform.Position.Y >= -2f, 2), "the monster never rose");
+    }
+
+    [Fact]
     public void Wave_4_wrong_answer_captures_wenna_once_and_loses_once_a_second_and_a_half_later()
     {
         using var rig = Wave(3);
