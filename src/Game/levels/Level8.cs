@@ -81,7 +81,7 @@ public partial class Level8 : LevelScript
 
     public void NextWave() => GameController.ins.NextWave();
 
-    /// <summary>Clears the one-shot flags of the waves; the first of a second set-up flag stays as it is.</summary>
+    /// <summary>Clears the waves' one-shot flags, as the first frame does; the second set-up flag is left as it is.</summary>
     public void ResetBool()
     {
         resetWave = false;

@@ -86,26 +86,23 @@ public class Level8WaveTests
     [Fact]
     public void In_wave_3_the_set_up_pass_runs_nothing_else_and_black_comes_only_after_the_climb_out()
     {
-        var rig = new Level5Rig();
-        using (rig)
-        {
-            rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, 2));
-            var level = Level;
-            var black = level.blackPref.Transform.Position;
-            Assert.True(level.resetWave);
-            Assert.Equal(4.51f, GameController.ins.cam.Transform.Position.X, 2);
-            rig.Run(3.3);   // the first four climb-out steps
-            Assert.False(level.isMoveBlack1);
-            Assert.Equal(black.X, level.blackPref.Transform.Position.X, 3);
-            rig.Run(0.5);
-            Assert.True(level.isMoveBlack1 || level.blackPref.Transform.Position.X < black.X);
-            rig.UntilQuestion();
-            Assert.True(GameController.ins.cam.Transform.Position.X >= 7.3f);
-        }
+        using var rig = new Level5Rig();
+        rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, 2));
+        var level = Level;
+        var black = level.blackPref.Transform.Position;
+        Assert.True(level.resetWave);
+        Assert.Equal(4.51f, GameController.ins.cam.Transform.Position.X, 2);
+        rig.Run(3.3);   // the first four climb-out steps
+        Assert.False(level.isMoveBlack1);
+        Assert.Equal(black.X, level.blackPref.Transform.Position.X, 3);
+        rig.Run(0.5);
+        Assert.True(level.isMoveBlack1 || level.blackPref.Transform.Position.X < black.X);
+        rig.UntilQuestion();
+        Assert.True(GameController.ins.cam.Transform.Position.X >= 7.3f);
     }
 
     [Fact]
-    public void The_third_answer_leaves_the_monster_call_switched_off_after_the_scene()
+    public void The_third_answer_switches_the_monster_call_off_and_leaves_it_off()
     {
         using var rig = Wave(3);
         var call = MusicManager.ins.listSoundGame[26];
