@@ -12,7 +12,8 @@ run_tests() {
 }
 set +e
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
-  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c "$(declare -f run_tests); run_tests $*" 2>&1 | tee "$log"
+  # The arguments go through as they are, not re-read by the inner shell (a logger's "trx;..." must survive).
+  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c "$(declare -f run_tests); run_tests \"\$@\"" run_tests "$@" 2>&1 | tee "$log"
 else
   run_tests "$@" 2>&1 | tee "$log"
 fi

@@ -19,20 +19,26 @@ public sealed class DesktopProgramTests : IDisposable
     static readonly SKColor Backdrop = SKColor.Parse("#2E5E8C"), Ball = SKColor.Parse("#FF8800"),
         ButtonRed = SKColor.Parse("#E04040"), Green = SKColor.Parse("#30D050");
 
+    // How the button is clicked: not at all, held for a moment as a hand would, or pressed and released while
+    // the game is frozen (as a long frame on a busy machine freezes it), which a once-a-frame sample misses.
+    const string NoClick = "no click", HeldClick = "held click", FrozenClick = "click while the game is frozen";
+
     [DisplayTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Shows_the_picture_the_text_and_the_reaction_to_a_real_click(bool click)
+    [InlineData(HeldClick)]
+    [InlineData(FrozenClick)]
+    [InlineData(NoClick)]
+    public void Shows_the_picture_the_text_and_the_reaction_to_a_real_click(string how)
     {
+        bool click = how != NoClick;
         string shot = Path.Combine(_folder, "shot.png");
         var args = new List<string> { Program, "--content", Content, "--data", Data, "--scene", "ClickTest",
             "--frames", Frames.ToString(), "--screenshot", shot, "--pref", "coins=25" };
         string xdotool = Display.OnPath("xdotool");
         if (click && xdotool == null) args.AddRange(new[] { "--click", "540,1260@30" }); // no way to send a real X event here
 
-        using var run = Start("dotnet", args);
-        if (click && xdotool != null) ClickThroughX(xdotool, windowX: 270, windowY: 630);
-        string output = Finish(run, TimeSpan.FromSeconds(90));
+        using var run = new ChildProcess("dotnet", args);
+        if (click && xdotool != null) ClickThroughX(xdotool, run, windowX: 270, windowY: 630, frozen: how == FrozenClick);
+        string output = run.Finish(TimeSpan.FromSeconds(90));
         Assert.True(run.ExitCode == 0, $"Desktop exited with {run.ExitCode}:\n{output}");
 
         using var png = new Shot(shot);
@@ -55,8 +61,8 @@ public sealed class DesktopProgramTests : IDisposable
     [DisplayFact]
     public void A_scene_that_cannot_load_ends_the_run_naming_the_file_and_the_place()
     {
-        using var run = Start("dotnet", new[] { Program, "--content", Content, "--data", Data, "--scene", "Broken", "--frames", "5" });
-        string output = Finish(run, TimeSpan.FromSeconds(60));
+        using var run = new ChildProcess("dotnet", new[] { Program, "--content", Content, "--data", Data, "--scene", "Broken", "--frames", "5" });
+        string output = run.Finish(TimeSpan.FromSeconds(60));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("scenes/Broken.json: objects[0].components[0]: unknown component 'NoSuchComponent'", output);
     }
@@ -70,40 +76,46 @@ public sealed class DesktopProgramTests : IDisposable
         return right > left ? right - left : 0;
     }
 
-    static void ClickThroughX(string xdotool, int windowX, int windowY)
+    static void ClickThroughX(string xdotool, ChildProcess game, int windowX, int windowY, bool frozen)
     {
-        using var search = Start(xdotool, new[] { "search", "--sync", "--onlyvisible", "--name", "^Tumbo & Wenna$" });
-        string found = Finish(search, TimeSpan.FromSeconds(30));
-        string window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault(l => l.All(char.IsDigit));
-        Assert.True(window != null, $"The game window did not appear: {found}");
-        // Held for a fifth of a second, as a hand would, so the press spans several frames. The window shows
-        // before its first frame has run (a loaded machine takes a while to load the scene), and a press that
-        // comes and goes before then is never seen: the player presses again, and so does this, a second apart.
-        var clicks = new List<string> { "mousemove", "--window", window, windowX.ToString(), windowY.ToString() };
-        for (int i = 0; i < 3; i++) clicks.AddRange(new[] { "sleep", "1", "mousedown", "1", "sleep", "0.2", "mouseup", "1" });
-        using var press = Start(xdotool, clicks);
-        string said = Finish(press, TimeSpan.FromSeconds(15));
-        Assert.True(press.ExitCode == 0, $"xdotool failed: {said}");
-    }
-
-    static Process Start(string program, IEnumerable<string> args)
-    {
-        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        info.Environment["DISPLAY"] = Display.Current;
-        return Process.Start(info);
-    }
-
-    static string Finish(Process p, TimeSpan limit)
-    {
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(limit))
+        string window = WaitForWindow(xdotool, game, TimeSpan.FromSeconds(60));
+        var hand = new List<string> { "mousemove", "--window", window, windowX.ToString(), windowY.ToString(), "sleep", "0.2", "mousedown", "1" };
+        // Held for a fifth of a second, as a hand would; while frozen the game sees none of it until it wakes.
+        hand.AddRange(frozen ? new[] { "mouseup", "1" } : new[] { "sleep", "0.2", "mouseup", "1" });
+        if (frozen) game.Freeze();
+        string said;
+        int exit;
+        try
         {
-            p.Kill(entireProcessTree: true);
-            p.WaitForExit();
+            using var press = new ChildProcess(xdotool, hand);
+            said = press.Finish(TimeSpan.FromSeconds(30));
+            exit = press.ExitCode;
         }
-        return stdout.Result + stderr.Result;
+        finally
+        {
+            if (frozen) game.Thaw();
+        }
+        Assert.True(exit == 0, $"xdotool failed: {said}");
+    }
+
+    // Asked again and again rather than with xdotool's own wait: a window that SDL replaces while the game sets
+    // itself up ends a search with an X error. Only the game's own process is searched, so no other window on
+    // the display is clicked.
+    static string WaitForWindow(string xdotool, ChildProcess game, TimeSpan limit)
+    {
+        var waited = Stopwatch.StartNew();
+        string said = "";
+        do
+        {
+            using var search = new ChildProcess(xdotool, new[] { "search", "--all", "--onlyvisible", "--pid", game.Id.ToString(), "--name", "^Tumbo & Wenna$" });
+            said = search.Finish(TimeSpan.FromSeconds(30));
+            string window = said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .FirstOrDefault(l => l.All(char.IsDigit));
+            if (window != null) return window;
+            Thread.Sleep(50);
+        } while (!game.HasExited && waited.Elapsed < limit);
+        Assert.Fail($"The game window did not appear within {waited.Elapsed.TotalSeconds:F0} s (last search: {said}).\n{game.Finish(TimeSpan.FromSeconds(30))}");
+        return null;
     }
 
     public void Dispose() => Directory.Delete(_folder, true);

@@ -26,7 +26,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
     readonly Func<World, DrawList> _frameSource;
     readonly string _dataFolder;
     readonly List<IHostModule> _modules = new();
-    readonly PointerBridge _pointer = new();
+    readonly MouseButtonWatch _buttons;
+    readonly PointerBridge _pointer;
     TextureCache _textures;
     DrawListPainter _painter;
     bool _paused;
@@ -41,6 +42,8 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
         _world = world;
         _frameSource = frameSource;
         _dataFolder = dataFolder;
+        _buttons = MouseButtonWatch.Start(); // SDL is up once the base constructor has run
+        _pointer = new PointerBridge(_buttons);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = StartWidth,
@@ -215,6 +218,7 @@ public sealed class WindowHost : Microsoft.Xna.Framework.Game
             _modules.Clear();
             _painter?.Dispose();
             _textures?.Dispose();
+            _buttons?.Dispose();
         }
         base.Dispose(disposing);
     }

@@ -11,16 +11,37 @@ namespace Desktop.Input;
 /// </summary>
 public sealed class PointerBridge
 {
+    readonly MouseButtonWatch _buttons;
     NVector2? _lastPosition;
     bool _wasDown;
     bool _pressedElsewhere;
 
+    public PointerBridge() { }
+
+    /// <param name="buttons">The presses and releases between samples; null to rely on the samples alone.</param>
+    public PointerBridge(MouseButtonWatch buttons) => _buttons = buttons;
+
     public void Poll(Letterbox box, int windowWidth, int windowHeight, PointerInput pointer)
     {
+        Replay(box, windowWidth, windowHeight, pointer);
         var state = Mouse.GetState();
-        bool inside = state.X >= 0 && state.Y >= 0 && state.X < windowWidth && state.Y < windowHeight;
-        Push(box, new NVector2(state.X, state.Y), state.LeftButton == ButtonState.Pressed, inside, pointer);
+        var at = new NVector2(state.X, state.Y);
+        Push(box, at, state.LeftButton == ButtonState.Pressed, Inside(at, windowWidth, windowHeight), pointer);
     }
+
+    /// <summary>
+    /// Pushes the presses and releases seen since the last frame, in order, so that a click made between two
+    /// samples still lands. One the sample already showed changes nothing, as <see cref="Push"/> only pushes changes.
+    /// </summary>
+    internal void Replay(Letterbox box, int windowWidth, int windowHeight, PointerInput pointer)
+    {
+        if (_buttons == null) return;
+        while (_buttons.TryTake(out var change))
+            Push(box, change.Point, change.Down, Inside(change.Point, windowWidth, windowHeight), pointer);
+    }
+
+    static bool Inside(NVector2 p, int windowWidth, int windowHeight)
+        => p.X >= 0 && p.Y >= 0 && p.X < windowWidth && p.Y < windowHeight;
 
     /// <summary>
     /// Pushes what changed since the last poll: a move first, so a press lands where the pointer now is. A
