@@ -6,10 +6,10 @@ namespace Game;
 /// <summary>
 /// A chase, a broken bridge, a pit and a second broken bridge. Wave 1: the green monster chases the heroes
 /// across the meadow while the camera scrolls after them. Wave 2: the monster falls through a bridge and Wenna
-/// keeps it down (sand, water, or a meteor after a rewarded video). Wave 3: Tumbo jumps short into a pit and Wenna must get over
-/// it. Wave 4: Tumbo falls through a bridge himself and has to get out of the hole. Each wave routine reads top
-/// to bottom as the scene plays: the blocks of its pass, each timed step written inside the block that starts
-/// it, falling through into the blocks after it.
+/// keeps it down (sand, water, or a meteor after a rewarded video). Wave 3: Tumbo jumps short into a pit and
+/// Wenna must get over it. Wave 4: Tumbo falls through a bridge himself and has to get out of the hole. Each
+/// wave routine reads top to bottom as the scene plays: the blocks of its pass, each timed step written inside
+/// the block that starts it, falling through into the blocks after it.
 /// </summary>
 public partial class Level4 : LevelScript
 {
