@@ -40,6 +40,15 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
+    public void TheSettingsFileCanTurnAppOpenAdvertsOff()
+    {
+        using var rig = new ServicesRig("""{ "appOpen": { "fillRate": 0 } }""");
+        rig.Run(6);
+        Assert.Equal(Tiers, LocalServices.AppOpen.LoadRequests);
+        Assert.Equal(0, rig.Presenter.Shown);
+    }
+
+    [Fact]
     public void AnAppOpenAdvertFourHoursOldIsNotShown()
     {
         using var rig = new ServicesRig().Settled();

@@ -2,8 +2,9 @@ namespace Game;
 
 /// <summary>
 /// The app-open advert service of the desktop build: initialise, load by ad-unit id, and an advert object
-/// with its events. Which ad units fill is set by <see cref="FillingUnits"/> (all of them by default);
-/// answers come after the app-open latency of the network settings, on the main thread.
+/// with its events. A load fills by the app-open fill rate and failure run of the network settings, and only
+/// for the units in <see cref="FillingUnits"/> (all of them by default); answers come after the app-open
+/// latency, on the main thread.
 /// </summary>
 public sealed class LocalAppOpenSdk
 {
@@ -11,12 +12,15 @@ public sealed class LocalAppOpenSdk
 
     readonly List<Pending> _pending = new();
     readonly AdNetworkSettings _settings;
+    readonly System.Random _rng;
+    int _answers;
     Action _initCallback;
     double _initLeft = -1;
 
     public LocalAppOpenSdk(AdNetworkSettings settings, IAdPresenter presenter)
     {
         _settings = settings ?? new AdNetworkSettings();
+        _rng = new System.Random(_settings.Seed + 1);
         Presenter = presenter ?? new AutoAdPresenter();
     }
 
@@ -58,7 +62,11 @@ public sealed class LocalAppOpenSdk
             p.Left -= seconds;
             if (p.Left > 0) continue;
             _pending.RemoveAt(i--);
-            bool fills = FillingUnits == null || FillingUnits.Contains(p.Unit);
+            // The settings' fill rate and failure run hold for app-open adverts as for the other kinds.
+            var kind = _settings[AdKind.AppOpen];
+            _answers++;
+            bool fills = (FillingUnits == null || FillingUnits.Contains(p.Unit))
+                         && _answers > kind.FailFirst && _rng.NextDouble() < kind.FillRate;
             if (fills) p.Callback?.Invoke(new AppOpenAd(this, p.Unit), null);
             else p.Callback?.Invoke(null, new AdError(3, $"No fill for {p.Unit}"));
         }
