@@ -13,12 +13,19 @@ public sealed class GameFontTests
         Assert.True(GameFont.Load(path).IsAvailable);
     }
 
+    // A file that is not a font, or one cut short, is refused before the rasteriser reads it: following its
+    // table directory reads past the end of the bytes, which now and then crashes the whole process.
     [Theory]
     [InlineData("/no/such/font.ttf")]
     [InlineData("Fixtures/art/ball.svg")]   // a file, but not a font
+    [InlineData("cut:0")]                   // an empty file
+    [InlineData("cut:12")]                  // the header of a real font only, its table directory gone
+    [InlineData("cut:2000")]                // a real font cut short: its tables end past the file
+    [InlineData("tables:65535")]            // a header that claims far more tables than the file holds
     public void Without_a_usable_font_text_is_skipped_and_the_reason_logged_once(string path)
     {
-        var font = GameFont.Load(Path.Combine(AppContext.BaseDirectory, path));
+        using var made = new TempFont(path);
+        var font = GameFont.Load(made.Path ?? Path.Combine(AppContext.BaseDirectory, path));
         var warnings = new List<string>();
         void Listen(LogLevel level, string message) { if (level == LogLevel.Warning) warnings.Add(message); }
         Log.Written += Listen;
@@ -31,7 +38,30 @@ public sealed class GameFontTests
         }
         finally { Log.Written -= Listen; }
         var line = Assert.Single(warnings);
-        Assert.Contains(Path.GetFileName(path), line);
+        Assert.Contains(Path.GetFileName(made.Path ?? path), line);
+    }
+
+    // "cut:N" is the machine's font cut to N bytes; "tables:N" a bare header claiming N tables.
+    sealed class TempFont : IDisposable
+    {
+        public string Path { get; }
+
+        public TempFont(string spec)
+        {
+            var parts = spec.Split(':');
+            if (parts.Length != 2) return;
+            int n = int.Parse(parts[1]);
+            byte[] bytes = parts[0] == "cut"
+                ? File.ReadAllBytes(FontLocator.Find(out _))[..n]
+                : new byte[] { 0, 1, 0, 0, (byte)(n >> 8), (byte)n, 0, 0, 0, 0, 0, 0 };
+            Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"font-{Guid.NewGuid():N}.ttf");
+            File.WriteAllBytes(Path, bytes);
+        }
+
+        public void Dispose()
+        {
+            if (Path != null) File.Delete(Path);
+        }
     }
 
     [Fact]

@@ -35,8 +35,10 @@ public sealed class GameFont
         if (path == null) return new GameFont(null, null, why);
         try
         {
+            byte[] data = File.ReadAllBytes(path);
+            if (FontFileCheck.Problem(data) is string problem) return new GameFont(null, path, $"the font '{path}' could not be read ({problem})");
             var system = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1f, KernelWidth = 0, KernelHeight = 0 });
-            system.AddFont(File.ReadAllBytes(path));
+            system.AddFont(data);
             system.GetFont(16).MeasureString("A"); // fails here, not mid-frame, on a file the rasteriser rejects
             Log.Info($"Text font: {path}");
             return new GameFont(system, path, null);
