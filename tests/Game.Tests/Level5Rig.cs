@@ -97,6 +97,22 @@ sealed class Level5Rig : IDisposable
     }
 
     /// <summary>Runs until the advert network has a rewarded video ready and no advert is on screen.</summary>
+    /// <summary>The other answer button than the given one.</summary>
+    public static string OtherSide(string side) => side == Left ? Right : Left;
+
+    /// <summary>Answers a wave whose right side is given: "right", "wrong", or "third" (its video watched to the end).</summary>
+    public void AnswerWave(string rightSide, string answer)
+    {
+        if (answer == "third")
+        {
+            AdvertsReady();
+            Tap(Third);
+            Presenter.WatchToEnd();
+            Step();
+        }
+        else Tap(answer == "right" ? rightSide : OtherSide(rightSide));
+    }
+
     public void AdvertsReady()
         => Assert.True(RunUntil(() =>
         {

@@ -8,7 +8,7 @@ public class Level2WaveTests
     // The right side of each wave in the answer table.
     static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
 
     static Level2 Script => EngineObject.FindObjectOfType<Level2>();
 
@@ -21,17 +21,7 @@ public class Level2WaveTests
         return rig;
     }
 
-    static void Answer(Level5Rig rig, int wave, string answer)
-    {
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-    }
+    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     static bool Ends(Level5Rig rig, double bound) => rig.RunUntil(() => rig.Hud.Ending != null, bound);
 

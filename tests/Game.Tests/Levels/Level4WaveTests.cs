@@ -11,7 +11,7 @@ public class Level4WaveTests
     // The right side of each wave in the answer table.
     static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
 
     /// <summary>The level as the frontier level, started at the given wave and played up to its question.</summary>
     static Level5Rig Wave(int wave, bool untilQuestion = true)
@@ -25,17 +25,7 @@ public class Level4WaveTests
 
     static Level4 Level => EngineObject.FindObjectOfType<Level4>();
 
-    static void Answer(Level5Rig rig, int wave, string answer)
-    {
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-    }
+    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 6)]

@@ -10,7 +10,7 @@ public class Level8WaveTests
     // The right side of each wave in the answer table.
     static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
 
     static Level5Rig Wave(int wave)
     {
@@ -22,17 +22,7 @@ public class Level8WaveTests
 
     static Level8 Level => EngineObject.FindObjectOfType<Level8>();
 
-    static void Answer(Level5Rig rig, int wave, string answer)
-    {
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-    }
+    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 8)]
