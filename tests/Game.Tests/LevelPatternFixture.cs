@@ -21,7 +21,7 @@ public class LevelPatternFixture : LevelScript
 
     protected override int CurrentWave => wave;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(WaveA());
         StartWave(WaveB());

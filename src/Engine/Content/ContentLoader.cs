@@ -119,7 +119,8 @@ public sealed class ContentLoader : IContent
 
     public T GetAsset<T>(string name) where T : class => (T)LoadAsset(typeof(T), name);
 
-    internal object LoadAsset(Type type, string name)
+    /// <summary>Loads (or returns the cached) asset of the kind registered for <paramref name="type"/>; for callers that only know the type at run time.</summary>
+    public object LoadAsset(Type type, string name)
     {
         var kind = AssetKinds.For(type) ?? throw new ContentException(null, null, $"no asset kind is registered for {type.Name}");
         var extension = kind.Extension.StartsWith('.') ? kind.Extension : "." + kind.Extension;

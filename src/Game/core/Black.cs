@@ -25,7 +25,7 @@ public class Black : Component
     public AnimationState spineAnimationState;
     public Skeleton skeleton;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton)) skeleton.SetSkin("Black");
     }

@@ -24,7 +24,7 @@ public class CoinManager_ : Component
     /// <summary>Coins that have reached the counter.</summary>
     public int Coins { get => _c; private set => _c = value; }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ins = this;
         targetPosition = target.Transform.Position;

@@ -17,5 +17,5 @@ public class Crocodile : Component
     public Rigidbody2D rigibody2d;
     public Collider2D collider2d;
 
-    protected internal override void Start() => ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton);
+    protected override void Start() => ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton);
 }

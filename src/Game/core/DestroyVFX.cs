@@ -8,5 +8,5 @@ public class DestroyVFX : Component
     /// <summary>Seconds the effect lives.</summary>
     public float destroyVFX;
 
-    protected internal override void Start() => Destroy(GameObject, destroyVFX);
+    protected override void Start() => Destroy(GameObject, destroyVFX);
 }

@@ -17,7 +17,7 @@ public class Duck : Component
     public AnimationState spineAnimationState;
     public Skeleton skeleton;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton)) spineAnimationState.SetAnimation(0, fly, true);
     }

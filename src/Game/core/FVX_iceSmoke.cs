@@ -14,9 +14,9 @@ public class FVX_iceSmoke : Component
 
     public ParticleEmitter pl;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start() => SetLayer(Layer);
+    protected override void Start() => SetLayer(Layer);
 
     /// <summary>Behind what stands on the default layer.</summary>
     public void an() => SetLayer("Default");

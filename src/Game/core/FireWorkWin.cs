@@ -15,12 +15,12 @@ public class FireWorkWin : Component
 
     float startTime;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var f in listfirework) f?.GameObject.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         for (int i = 0; i < listfirework.Count; i++)
         {

@@ -18,7 +18,7 @@ public class Firefly : Component
     float startTime;
     float inputMagnitude;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var p = Transform.Position;
         float dt = Time.DeltaTime;

@@ -38,7 +38,7 @@ public class GameController : Component
     /// <summary>True when the stored level or story points past the end of its table (no more content).</summary>
     public bool IsPastLastLevel { get; private set; }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ins = this;
         Time.TargetFrameRate = 60;
@@ -74,7 +74,7 @@ public class GameController : Component
         LevelInstance = Instantiate(template, Vector3.Zero, Vector3.Zero);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Panel_SelectAnswer.ins.textStage.GameObject.SetActive(false);
         if (AdsController.instance != null) AdsController.instance.ShowBannerAd();

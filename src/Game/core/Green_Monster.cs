@@ -19,7 +19,7 @@ public class Green_Monster : Component
     public AnimationState spineAnimationState;
     public Skeleton skeleton;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start() => ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton);
+    protected override void Start() => ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton);
 }

@@ -12,9 +12,9 @@ public class Knife : Component
     /// <summary>Set once the knife has struck a stone.</summary>
     public bool check;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void OnCollisionEnter2D(Collision2D collision)
+    protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.GameObject;
         if (other.CompareTag("Day")) Destroy(other);
@@ -26,7 +26,7 @@ public class Knife : Component
         }
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.GameObject.CompareTag("Day")) Destroy(other.GameObject);
     }

@@ -20,7 +20,7 @@ public class MusicManager : Component
     public List<AudioSource> listMusicGame = new();
     public List<AudioSource> listSoundGame = new();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (ins != null && ins != this)
         {
@@ -31,7 +31,7 @@ public class MusicManager : Component
         DontDestroyOnLoad(GameObject);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (ins != this) return;
         int music = Keys.IsMusic.Get();

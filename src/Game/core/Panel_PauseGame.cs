@@ -13,7 +13,7 @@ public class Panel_PauseGame : Component
     public Button musicOn;
     public Button musicOff;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         soundOn.OnClick.AddListener(CheckSoundOff);
         soundOff.OnClick.AddListener(CheckSoundOn);

@@ -41,9 +41,9 @@ public class Panel_SelectAnswer : Component
 
     public bool IsQuestionOpen => _questionOpen;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         buttonLeft.OnClick.AddListener(() => StartRoutine(Judge("left")));
         buttonRight.OnClick.AddListener(() => StartRoutine(Judge("right")));
@@ -51,7 +51,7 @@ public class Panel_SelectAnswer : Component
         SetButtonsActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var record = ShownRecord();
         if (record == null) return;

@@ -18,7 +18,7 @@ public class SuckScore : Component
     public float maxspeed;
     public float minspeed;
 
-    protected internal override void Update() => StartRoutine(Pull());
+    protected override void Update() => StartRoutine(Pull());
 
     IEnumerator Pull()
     {

@@ -56,9 +56,9 @@ public class Tumbo : Component
     public Rigidbody2D rigibody2d;
     public Collider2D collider2d;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // the bubble belongs to the question; a scene that left it showing still starts without it
         if (think != null) think.SetActive(false);

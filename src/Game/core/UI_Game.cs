@@ -84,14 +84,14 @@ public class UI_Game : Component
     /// <summary>Whether the reward of this load was paid.</summary>
     public bool RewardPaid => checkCoin;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ins = this;
         for (int i = 0; i < listButtonRateUs.Count; i++)
             if (listButtonRateUs[i] != null) listButtonRateUs[i].indexButtonRateUs = i;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         checkTutRateUs = Keys.CheckTutRateUs.Get();
         bttHome.OnClick.AddListener(Button_BackHome);
@@ -120,7 +120,7 @@ public class UI_Game : Component
         image_story.GameObject.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         int coin = GameController.ins.coin;
         if (coin == _shownCoin) return;

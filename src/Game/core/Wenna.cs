@@ -39,9 +39,9 @@ public class Wenna : Component
     public Skeleton skeleton;
     public Rigidbody2D rigibody2d;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         ActorRig.Cache(this, out skeletonAnimation, out spineAnimationState, out skeleton);
         ActorRig.HideChildren(this, 2);

@@ -8,7 +8,7 @@ namespace Game;
 /// </summary>
 public class CastSheet : Component
 {
-    protected internal override void Update()
+    protected override void Update()
     {
         foreach (var root in GameObject.Scene.RootObjects)
         {

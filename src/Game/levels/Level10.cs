@@ -67,14 +67,14 @@ public partial class Level10 : LevelScript
     GameObject Bubble => Child(tumboPref, 0);
 
 
-    protected internal override void Start()
+    protected override void Start()
     {
         backGround.Transform.SetParent(Cam.Transform, true);
         ShowOnly(listWave, GameController.ins.indexSpawnmap);
         ResetBool();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

@@ -80,7 +80,7 @@ public partial class Level2 : LevelScript
     static Camera Cam => GameController.ins.cam;
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Hide(crocodilePref);
         Hide(wood_Wave4);
@@ -89,7 +89,7 @@ public partial class Level2 : LevelScript
         ShowOnly(listWave, GameController.ins.indexSpawnmap);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

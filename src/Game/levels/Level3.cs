@@ -66,7 +66,7 @@ public partial class Level3 : LevelScript
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     GameObject Bubble => Child(tumboPref, 0);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Hide(crocodilePref);
         Hide(beehive);
@@ -75,7 +75,7 @@ public partial class Level3 : LevelScript
         ShowOnly(listWave, GameController.ins.indexSpawnmap);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!UI_Game.ins.checkPause) HomeBees(listBee, wennaPref.Transform, 0.03f, -180f, 0.3f);
         StartWave(Wave1());

@@ -90,7 +90,7 @@ public partial class Level4 : LevelScript
     static Camera Cam => GameController.ins.cam;
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         SetPosition(greenMonsterPref1, -10f, 0f, 0f);
         Hide(crocodilePref);
@@ -99,7 +99,7 @@ public partial class Level4 : LevelScript
         foreach (var root in listWave) Hide(root);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

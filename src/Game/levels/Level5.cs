@@ -113,7 +113,7 @@ public partial class Level5 : LevelScript
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     static bool IsReplay => Keys.LevelNow.Get() > Keys.LevelCurrent.Get();
 
-    protected internal override void Start() => StartRoutine(FirstFrame());
+    protected override void Start() => StartRoutine(FirstFrame());
 
     IEnumerator FirstFrame()
     {
@@ -125,7 +125,7 @@ public partial class Level5 : LevelScript
         init = true;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!init) return;
         if (!UI_Game.ins.checkPause) HomeBees(listBee, tumboPref.Transform, 0.04f, -180f, 0.3f);

@@ -90,7 +90,7 @@ public partial class Level7 : LevelScript
     static Camera Cam => GameController.ins.cam;
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         SetPosition(Cam, 0f, 0f, -10f);
         backGround.Transform.SetParent(Cam.Transform, true);
@@ -98,7 +98,7 @@ public partial class Level7 : LevelScript
         foreach (var part in listbodypartsZombie) Hide(part);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

@@ -64,14 +64,14 @@ public partial class Level8 : LevelScript
     static Camera Cam => GameController.ins.cam;
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         backGround.Transform.SetParent(Cam.Transform, true);
         foreach (var root in listWave) Hide(root);
         ResetBool();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

@@ -74,7 +74,7 @@ public partial class Level9 : LevelScript
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     GameObject Bubble => Child(tumboPref, 0);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // The cast stands on solid colliders; in this level the actors pass through each other and the props,
         // and each wave turns a collider solid where someone has to land on the ground or fall into a pit.
@@ -86,7 +86,7 @@ public partial class Level9 : LevelScript
         ResetBool();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

@@ -79,16 +79,16 @@ public partial class Level_1 : LevelScript
     float G(int i) => X(listPointGreenMonster[i]);
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Hide(water);
         Hide(woodPanels);
         ResetBool();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!UI_Game.ins.checkPause) HomeBees(listBee, greenMonsterPref.Transform, 0.03f, 0f, null);
         StartWave(Wave1());

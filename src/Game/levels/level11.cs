@@ -63,14 +63,14 @@ public partial class level11 : LevelScript
     float W(int i) => X(listPointWenna[i]);
     static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         backGround.Transform.SetParent(GameController.ins.cam.Transform, true);
         ResetBool();
         ShowOnly(listWave, GameController.ins.indexSpawnmap);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         StartWave(Wave1());
         StartWave(Wave2());

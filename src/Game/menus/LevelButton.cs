@@ -17,9 +17,9 @@ public class LevelButton : Component
     public Sprite spriteNowCurrent;
     public int indexMap;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         button = GetComponent<Button>();
         image = GetComponent<Image>();

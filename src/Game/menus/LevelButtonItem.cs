@@ -10,7 +10,7 @@ public class LevelButtonItem : Component
     public LevelScrollViewController levelsScrollViewController;
     public Label levelButtonText;
 
-    protected internal override void Start() => levelButtonText.Text = levelIndex.ToString(CultureInfo.InvariantCulture);
+    protected override void Start() => levelButtonText.Text = levelIndex.ToString(CultureInfo.InvariantCulture);
 
     public void OnLevelButtonClick() => Log.Info("Item ---" + levelIndex.ToString(CultureInfo.InvariantCulture));
 }

@@ -10,7 +10,7 @@ public class LevelScrollViewController : Component
     public GameObject levelbtnPref;
     public GameObject levelbtnParent;
 
-    protected internal override void Start() => LoadLevelButtons();
+    protected override void Start() => LoadLevelButtons();
 
     public void LoadLevelButtons()
     {

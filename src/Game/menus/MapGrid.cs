@@ -14,7 +14,7 @@ public class MapGrid : Component
 
     int _laidOut = -1;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (Transform.ChildCount == _laidOut) return;
         _laidOut = Transform.ChildCount;

@@ -10,7 +10,7 @@ public class Panel_SelectLevel : Component
     public Button bttSelectLv;
     public InputField textField;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         btt1.OnClick.AddListener(onclick);
         bttSelectLv.OnClick.AddListener(Button_SelectLv);

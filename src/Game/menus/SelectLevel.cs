@@ -19,9 +19,9 @@ public class SelectLevel : Component
     public LevelButton btnMap;
     public int totalLevels;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         unlockLevel = Keys.MapUnlock.Get(unlockLevel);
         for (int i = 0; i < totalLevels; i++)

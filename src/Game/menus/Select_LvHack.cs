@@ -15,7 +15,7 @@ public class Select_LvHack : Component
     public int wave;
     public int level;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         bttOk.OnClick.AddListener(Button_Ok);
         exit.OnClick.AddListener(Button_Exit);

@@ -59,9 +59,9 @@ public class UIHome : Component
     public Sprite spinUnLock;
     public Sprite shopHomeUnlock;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Keys.IndexSetMap.Set(0);
         levelNow = Keys.LevelNow.Get();

@@ -7,7 +7,7 @@ public class UILevel : Component
 {
     public Button exit;
 
-    protected internal override void Start() => exit.OnClick.AddListener(ClickExit);
+    protected override void Start() => exit.OnClick.AddListener(ClickExit);
 
     public void ClickExit() => Tweens.Motion.MoveAnchored(UI_DoTween.ins.panellevel, new(1080f, 0f), 0.5f);
 }

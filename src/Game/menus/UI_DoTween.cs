@@ -53,9 +53,9 @@ public class UI_DoTween : Component
     public Vector3 shopPos;
     public Vector3 buttonStorymodePos;
 
-    protected internal override void Awake() => ins = this;
+    protected override void Awake() => ins = this;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var wheel in new[] { imageWheel, imageSpinWheel, imageShopWheel, imageRoomDecoWheel })
             if (wheel) Tweens.Effects.RotateAround(wheel, Vector3.UnitZ, -360f, TurnSeconds).SetLoops(Tween.Endless, LoopMode.Restart);

@@ -25,14 +25,14 @@ public class UI_splash : Component
 
     bool _loading;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         sliderSplash.MaxValue = maxSlider;
         sliderSplash.Value = maxSlider;
         coin = Keys.Coin.Get();
     }
 
-    protected internal override void Update() => DelayStartGame();
+    protected override void Update() => DelayStartGame();
 
     void DelayStartGame()
     {

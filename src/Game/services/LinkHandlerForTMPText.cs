@@ -11,7 +11,7 @@ public class LinkHandlerForTMPText : Component, IPointerClickHandler
     /// <summary>Our canvases draw over the screen, so no camera maps taps into them.</summary>
     public Camera cameraToUse;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _tmpTextBox = GetComponent<RichTextLabel>();
         _canvasToCheck = GetComponentInParent<Canvas>();

@@ -11,13 +11,13 @@ public class ListButtonStarRateUs : Component
     public Sprite spriteStar;
     public Button exit;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ins = this;
         for (int i = 0; i < listButtonRateUs.Count; i++) listButtonRateUs[i].indexButtonRateUs = i;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         exit.OnClick.AddListener(Button_Exit);
     }

@@ -30,7 +30,7 @@ public class MoblieNotification : Component
         Importance = 3,
     };
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var service = LocalNotificationService.Instance;
         service.CancelAll();

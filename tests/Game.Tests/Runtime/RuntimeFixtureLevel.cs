@@ -12,7 +12,7 @@ public sealed class RuntimeFixtureLevel : Component
     public bool askOnStart = true;
     bool _asked, _right, _wrong, _third;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var panel = Panel_SelectAnswer.ins;
         if (!_asked && askOnStart) { _asked = true; panel.ActiveButtonTrue(); }

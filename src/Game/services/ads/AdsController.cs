@@ -26,7 +26,7 @@ public class AdsController : Component
     public GameObject SplashObj;
     public bool isInit;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         // One facade for the whole run: a copy in a later scene steps aside.
         if (instance != null && instance != this)
@@ -43,7 +43,7 @@ public class AdsController : Component
         Time.TargetFrameRate = 60;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (instance != this) return;
         if (popupGDPR == null || Keys.ShowGdpr.Get() == 1)
@@ -152,7 +152,7 @@ public class AdsController : Component
     public void CloseInterShow() => m_TimeShowInterstitial = Time.Now.AddSeconds(TIME_SHOWREWARD_NOT_SHOWINTERTITIAL);
     public void CloseAOAShow() => m_TimeShowInterstitial = Time.Now.AddSeconds(TIME_AOA_SHOWINTERTITIAL);
 
-    protected internal override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused)
     {
         if (instance != this || paused) return;
         if (VALUE_SHOW_INTER_PAUSE_GAME == 1 && Config.showInterOnPause)
@@ -161,7 +161,7 @@ public class AdsController : Component
             Config.showInterOnPause = true;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (instance == this) admob?.OnDestroy();
     }

@@ -15,7 +15,7 @@ public class FirebaseManager : Component
 
     public static FirebaseRemoteConfig remoteConfig => FirebaseRemoteConfig.Instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         // One front for the whole run: a copy in a later scene steps aside.
         if (instance != null && instance != this)
@@ -30,7 +30,7 @@ public class FirebaseManager : Component
         DontDestroyOnLoad(GameObject);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (instance != this) return;
         LocalServices.Analytics.CheckAndFixDependenciesAsync().ContinueWithOnMainThread(task =>

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>A placeholder for server calls the game may make one day; it does nothing.</summary>
 public class FirebaseServices : Component
 {
-    protected internal override void Start() { }
+    protected override void Start() { }
 
     public void SendRequestToFirebase() { }
 }

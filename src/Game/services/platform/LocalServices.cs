@@ -67,5 +67,5 @@ public static class LocalServices
 /// <summary>Advances the local services at the start of every frame, on the unscaled clock.</summary>
 public sealed class LocalServicesSystem : EngineSystem
 {
-    protected internal override void ProcessInput() => LocalServices.Tick(Time.FrameStep);
+    protected override void ProcessInput() => LocalServices.Tick(Time.FrameStep);
 }

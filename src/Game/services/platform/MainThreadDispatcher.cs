@@ -38,7 +38,7 @@ public sealed class DispatcherSystem : EngineSystem
 
     public void Enqueue(Action action) => _queue.Enqueue(action);
 
-    protected internal override void ProcessInput()
+    protected override void ProcessInput()
     {
         // Only what was queued before this frame began; actions queued now wait for the next frame.
         int n = _queue.Count;
