@@ -10,18 +10,18 @@ public class Level5PlayTests(ITestOutputHelper output)
     const string NextWave = "Canvas/PanelWinWave/Box/ButtonNextWave";
     const string LevelHome = "Canvas/PanelWin/Box/ButtonBackLevelHome";
     const string NoThanks = "Canvas/PanelStoryUnlockMode/Box/ButtonNothanks";
-    static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
+    static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Right, LevelRig.Left };
 
     [Fact]
     public void Right_answers_carry_a_fresh_player_through_all_four_waves_to_the_home_hub()
     {
-        using var rig = new Level5Rig(freshStore: true);
+        using var rig = new LevelRig(freshStore: true);
         var watch = Stopwatch.StartNew();
         int frame0 = rig.Host.Frame;
         rig.Start();
-        Assert.True(rig.RunUntil(() => rig.Host.Find(Level5Rig.ConsentAgree).ActiveInHierarchy, 5), "no consent question");
+        Assert.True(rig.RunUntil(() => rig.Host.Find(LevelRig.ConsentAgree).ActiveInHierarchy, 5), "no consent question");
         rig.Run(1.1);
-        rig.Tap(Level5Rig.ConsentAgree);
+        rig.Tap(LevelRig.ConsentAgree);
         var waves = new List<int>();
         for (int wave = 0; wave < 4; wave++)
         {

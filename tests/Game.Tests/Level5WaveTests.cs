@@ -6,14 +6,14 @@ namespace Game.Tests;
 public class Level5WaveTests
 {
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
+    static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Right, LevelRig.Left };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
     /// <summary>Wave 1 honours a wrong answer only on a replay, so its wrong rows replay the level.</summary>
-    static Level5Rig Wave(int wave, bool replay)
+    static LevelRig Wave(int wave, bool replay)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         if (replay) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
         else rig.Start((Keys.WaveNow, wave));
         rig.UntilQuestion();
@@ -37,7 +37,7 @@ public class Level5WaveTests
         if (answer == "third")
         {
             rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
+            rig.Tap(LevelRig.Third);
             rig.Presenter.WatchToEnd();
             rig.Step();
         }
@@ -56,7 +56,7 @@ public class Level5WaveTests
     public void On_the_first_play_a_wrong_tap_on_wave_1_starts_nothing_and_the_right_one_then_wins_the_wave()
     {
         using var rig = Wave(0, replay: false);
-        var level = rig.Level;
+        var level = LevelRig.Script<Level5>();
         var tutorial = GameController.ins.panelTutLv1;
         Assert.True(tutorial.ActiveSelf);
         var before = level.tumboPref.Transform.Position;
@@ -85,14 +85,14 @@ public class Level5WaveTests
         rig.Tap(Wrong(0));
         Assert.True(rig.RunUntil(() => EngineObject.FindObjectsOfType<DestroyVFX>().Count >= 3, 5));
         Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, 10));
-        Assert.False(rig.Level.tumboPref.GameObject.ActiveSelf);   // eaten
+        Assert.False(LevelRig.Script<Level5>().tumboPref.GameObject.ActiveSelf);   // eaten
     }
 
     [Fact]
     public void Pause_freezes_timed_steps_bodies_and_bees_while_the_passes_go_on()
     {
         using var rig = Wave(1, replay: false);
-        var level = rig.Level;
+        var level = LevelRig.Script<Level5>();
         rig.Tap(Wrong(1));
         Assert.True(rig.RunUntil(() => level.listBee.Count == 10, 5), "the bees never came");
 
@@ -122,7 +122,7 @@ public class Level5WaveTests
     public void Bees_home_in_on_tumbo_a_fixed_step_a_frame_and_vanish_on_reaching_him()
     {
         using var rig = Wave(1, replay: false);
-        var level = rig.Level;
+        var level = LevelRig.Script<Level5>();
         rig.Tap(Wrong(1));
         Assert.True(rig.RunUntil(() => level.listBee.Count == 10, 5));
         var bee = level.listBee[0].Transform;

@@ -14,7 +14,7 @@ public class CastActorTests
     [InlineData("actors/Duck", typeof(Duck))]
     public void OnItsFirstFrameAnActorHoldsTheHandlesOfItsOwnAnimation(string template, Type actor)
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var go = w.Clone(template);
         w.Host.Step();
 
@@ -32,7 +32,7 @@ public class CastActorTests
     [Fact]
     public void ATumboWhoseBubbleWasShownStartsWithItHidden()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var tumbo = w.Clone("actors/Tumbo").GetComponent<Tumbo>();
         tumbo.think.SetActive(true);
         w.Host.Step();
@@ -43,7 +43,7 @@ public class CastActorTests
     [Fact]
     public void WennaHidesHerFirstTwoChildren()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var wenna = w.Clone("actors/Wenna");
         for (int i = 0; i < 3; i++) wenna.Transform.GetChild(i).GameObject.SetActive(true);
         w.Host.Step();
@@ -53,7 +53,7 @@ public class CastActorTests
     [Fact]
     public void AWennaWithTooFewChildrenIsNamedInTheLogAndStillGetsHerHandles()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var go = GameObject.Create("Odd Wenna");
         var child = GameObject.Create("Bubble");
         child.Transform.SetParent(go.Transform, false);
@@ -69,7 +69,7 @@ public class CastActorTests
     [Fact]
     public void TheBlackVillainWearsTheBlackSkinAndTheDuckFliesFromTheirFirstFrame()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var black = w.Clone("actors/Black").GetComponent<Black>();
         var duck = w.Clone("actors/Duck").GetComponent<Duck>();
         duck.GetComponent<SkeletonAnimation>().AnimationState.SetAnimation(0, "idle1", true);
@@ -84,7 +84,7 @@ public class CastActorTests
     [Fact]
     public void TheLastActorCreatedIsTheOneOnRecord()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         w.Clone("actors/Tumbo");
         var second = w.Clone("actors/Villain_Zombie").GetComponent<Tumbo>();
         var wenna = w.Clone("actors/Wenna").GetComponent<Wenna>();

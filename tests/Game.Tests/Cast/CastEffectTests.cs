@@ -7,7 +7,7 @@ namespace Game.Tests.Cast;
 public class CastEffectTests
 {
     /// <summary>A knife falling onto a box of the given tag; the box keeps its constraints unless the knife frees it.</summary>
-    static (Knife Knife, GameObject Target) KnifeOnto(CastWorld w, string tag, bool trigger = false)
+    static (Knife Knife, GameObject Target) KnifeOnto(GameRig w, string tag, bool trigger = false)
     {
         var target = w.Box("Target", new Vector3(0, -1, 0), new Vector2(3, 0.5f), RigidbodyType2D.Dynamic, tag, trigger);
         var body = target.GetComponent<Rigidbody2D>();
@@ -26,7 +26,7 @@ public class CastEffectTests
     [InlineData("Rock", false, false, false)]
     public void AKnifeCutsWhatIsTaggedDayAndKnocksAStoneLoose(string tag, bool trigger, bool destroyed, bool freed)
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var (knife, target) = KnifeOnto(w, tag, trigger);
         w.Host.StepSeconds(1f);
 
@@ -36,7 +36,7 @@ public class CastEffectTests
             Assert.Equal(freed ? RigidbodyConstraints2D.None : RigidbodyConstraints2D.FreezeAll, target.GetComponent<Rigidbody2D>().Constraints);
     }
 
-    static FireWorkWin Fireworks(CastWorld w, int rockets)
+    static FireWorkWin Fireworks(GameRig w, int rockets)
     {
         var root = GameObject.Create("Fireworks");
         var list = new List<ParticleEmitter>();
@@ -71,7 +71,7 @@ public class CastEffectTests
     [InlineData(7, true)]
     public void EveryFiveSecondsTheFireworksShowOneOfTheFirstFiveOrPickBeyondAndChangeNothing(int rockets, bool beyond)
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var fw = Fireworks(w, rockets);
         foreach (var e in fw.listfirework) e.GameObject.SetActive(true);
 
@@ -91,14 +91,14 @@ public class CastEffectTests
     [Fact]
     public void FireworksWithFewerThanFiveRocketsPutAwayOnlyThoseThereAre()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var fw = Fireworks(w, 3);
         w.Host.StepSeconds(20f);
         Assert.True(Shown(fw).Count(s => s) <= 1);
         Assert.Empty(w.Errors);
     }
 
-    static Firefly Firefly(CastWorld w)
+    static Firefly Firefly(GameRig w)
     {
         var go = GameObject.Create("Firefly");
         var f = go.AddComponent<Firefly>();
@@ -115,7 +115,7 @@ public class CastEffectTests
     [InlineData(7f, 10f, -1f, 0f)]
     public void AFireflyPushedOutOfItsBoxFliesStraightBackWithoutTurning(float x, float y, float dx, float dy)
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var f = Firefly(w);
         w.Host.StepSeconds(0.5f);
         f.Transform.Position = new Vector3(x, y, 0);
@@ -131,7 +131,7 @@ public class CastEffectTests
     [Fact]
     public void InsideItsBoxAFireflyTurnsTowardWhereItFliesNoFasterThanItsTurnRate()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var f = Firefly(w);
         float last = 0f;
         for (int i = 0; i < 120; i++)
@@ -158,7 +158,7 @@ public class CastEffectTests
     [InlineData("effects/Fireworks", false)]
     public void OneShotEffectsClearThemselvesAwayAndLastingOnesStay(string template, bool oneShot)
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var effect = w.Clone(template);
         w.Host.StepSeconds(3f);
         Assert.Equal(oneShot, effect.IsDestroyed);
@@ -168,7 +168,7 @@ public class CastEffectTests
     [Fact]
     public void TheMagnetDrawsEveryActiveTaggedObjectToItsTargetAndPutsAwayThoseThatArrive()
     {
-        using var w = new CastWorld();
+        using var w = GameRig.Stage();
         var target = GameObject.Create("Counter");
         target.Transform.Position = new Vector3(0, 4, 5);
         var coins = Enumerable.Range(0, 3).Select(i =>

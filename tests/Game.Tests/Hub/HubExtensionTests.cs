@@ -25,7 +25,7 @@ public class HubExtensionTests
     [InlineData(100, 400, false, 60, 60, 240)]
     public void SizingKeepsTheSpritesAspect(float w, float h, bool byHeight, float size, float resultW, float resultH)
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var image = ImageWith(Pixels(w, h));
         var result = byHeight ? image.SketchByFixedHeight(size) : image.SketchByFixedWidth(size);
         Assert.Equal(new Vector2(resultW, resultH), result);
@@ -38,7 +38,7 @@ public class HubExtensionTests
     [InlineData(false)]
     public void WithoutASpriteTheSizeIsSquareAndTheRectangleKept(bool byHeight)
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var image = ImageWith(null);
         var result = byHeight ? image.SketchByFixedHeight(80) : image.SketchByFixedWidth(80);
         Assert.Equal(new Vector2(80, 80), result);
@@ -48,7 +48,7 @@ public class HubExtensionTests
     [Fact]
     public void SetActiveSwitchesTheObjectAndOnlyLogsOnAMissingOrDestroyedComponent()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var image = ImageWith(null);
         image.SetActive(false);
         Assert.False(image.GameObject.ActiveSelf);
@@ -57,10 +57,10 @@ public class HubExtensionTests
 
         EngineObject.Destroy(image);
         rig.Run(1.0 / 60);
-        int errors = rig.Logs.Count;
+        int errors = rig.LogLines.Count;
         image.SetActive(false);
         ((Image)null).SetActive(false);
         Assert.True(image.GameObject.ActiveSelf);
-        Assert.Equal(errors + 2, rig.Logs.Count);
+        Assert.Equal(errors + 2, rig.LogLines.Count);
     }
 }

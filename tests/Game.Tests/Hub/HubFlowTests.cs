@@ -10,7 +10,7 @@ public class HubFlowTests
     [Fact]
     public void ANewPlayerStartsWinsTheFirstWaveAndComesBackToAHubThatShowsIt()
     {
-        using var rig = new HubRig("Splash");
+        using var rig = GameRig.Hub("Splash");
         Assert.True(rig.Host.RunUntil(() => rig.Scene == "MenuHome", 6 * 60));
         rig.Run(1.5);
         rig.Tap("Play");

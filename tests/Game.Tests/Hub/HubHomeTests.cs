@@ -11,7 +11,7 @@ public class HubHomeTests
     [Fact]
     public void AFreshInstallShowsLevelOneLockedFeaturesAndPlaysTheFrontierLevel()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         rig.Run(1);
         Assert.Equal("Level 1", rig.Home.textlevelnow.Text);
         Assert.Equal("0", rig.Home.textcoin.Text);
@@ -34,7 +34,7 @@ public class HubHomeTests
     [Fact]
     public void PlayStoresTheFrontierLevelAsTheLevelToPlay()
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 5), ("LevelCurrent", 2), ("WaveNow", 2)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 5), ("LevelCurrent", 2), ("WaveNow", 2)));
         rig.Run(1);
         Assert.Equal("Level 6", rig.Home.textlevelnow.Text);
         Assert.Equal(5 * 4 + 2 + 1, Config.currLevel);
@@ -52,7 +52,7 @@ public class HubHomeTests
     [InlineData("ListBtt/Story")]
     public void ALockedFeatureShowsTheLockForOneSecondFromTheFirstTap(string button)
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         rig.Run(1.5);
         rig.Tap(C + button);
         Assert.True(rig.Shown(C + "LockToast"));
@@ -71,13 +71,13 @@ public class HubHomeTests
     [InlineData("Spin", "UIScene")]
     public void AnUnlockedSceneButtonThatIsNotBuiltYetSaysSoAndStays(string button, string scene)
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 2)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 2)));
         rig.Run(1.5);
         rig.Tap(C + button);
         rig.Run(0.2);
         Assert.False(rig.Shown(C + "LockToast"));
         Assert.Equal("MenuHome", rig.Scene);
-        Assert.Contains(rig.Logs, l => l.Contains(scene));
+        Assert.Contains(rig.LogLines, l => l.Contains(scene));
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public class HubHomeTests
     [InlineData(2, 0, false)]
     public void TheRateUsOfferComesOnceAtLevelThree(int levelNow, int rated, bool offered)
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", levelNow), ("CheckTutRateUs", rated)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", levelNow), ("CheckTutRateUs", rated)));
         rig.Run(0.5);
         Assert.Equal(offered, rig.Shown(C + "RateUs"));
         Assert.Equal(offered ? 1 : rated, Keys.CheckTutRateUs.Get());
@@ -96,7 +96,7 @@ public class HubHomeTests
     [Fact]
     public void TheRateUsOfferIsNotRepeatedOnTheNextVisit()
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 3)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 3)));
         rig.Run(0.5);
         Assert.True(rig.Shown(C + "RateUs"));
         Scenes.Load("MenuHome");
@@ -112,7 +112,7 @@ public class HubHomeTests
     [InlineData(2, 3, 1, true, false)]
     public void TheTutorialStagesSetTheRoomAndWheelLooks(int checkTut, int spinStage, int freeSpinTaken, bool roomOpen, bool freeMark)
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 1), ("CheckTut", checkTut), ("CheckTutSpin", spinStage), ("CheckFreeSpinNewDay", freeSpinTaken)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1), ("CheckTut", checkTut), ("CheckTutSpin", spinStage), ("CheckFreeSpinNewDay", freeSpinTaken)));
         rig.Run(0.2);
         Assert.Equal(roomOpen ? rig.Home.roomUnLock : rig.Home.roomLock, rig.Home.bttroom.GetComponent<Image>().Sprite);
         Assert.Equal(checkTut == 1, rig.Shown(C + "ListBtt/Room/Hint"));
@@ -124,7 +124,7 @@ public class HubHomeTests
     [Fact]
     public void TheShopHintShowsAtLevelTwoUntilTheShopIsOpened()
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 1)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1)));
         rig.Run(0.2);
         Assert.True(rig.Shown(C + "ListBtt/Shop/Hint"));
         Assert.Same(rig.Home.shopHomeUnlock, rig.Find(C + "ListBtt/Shop/Picture").GetComponent<Image>().Sprite);
@@ -133,7 +133,7 @@ public class HubHomeTests
     [Fact]
     public void SettingsHideThePlayButtonAndClosingThemStopsTheTurningWheels()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         rig.Run(1.5);
         var wheel = UI_DoTween.ins.imageWheel.Transform;
         float before = wheel.LocalEulerAngles.Z;
@@ -159,7 +159,7 @@ public class HubHomeTests
     [Fact]
     public void TheHomeButtonsSlideInFromTheSides()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var room = rig.Find(C + "ListBtt/Room").GetComponent<RectTransform>();
         var spin = rig.Find("Spin").GetComponent<RectTransform>();
         var coin = rig.Find(C + "Coin").GetComponent<RectTransform>();

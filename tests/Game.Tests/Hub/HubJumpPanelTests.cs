@@ -6,16 +6,16 @@ public class HubJumpPanelTests
 {
     const string W = "JumpPanel/Window/";
 
-    static HubRig OpenJumpPanel()
+    static GameRig OpenJumpPanel()
     {
-        var rig = new HubRig(prefs: new Dictionary<string, int> { ["LevelNow"] = 1, ["WaveNow"] = 1, ["LevelCurrent"] = 1 });
+        var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["LevelNow"] = 1, ["WaveNow"] = 1, ["LevelCurrent"] = 1 });
         rig.Run(1.5);
         rig.Tap("Jump");
         Assert.True(rig.Shown("JumpPanel"));
         return rig;
     }
 
-    static void Type(HubRig rig, string field, string text) => rig.Find(W + field).GetComponent<InputField>().Text = text;
+    static void Type(GameRig rig, string field, string text) => rig.Find(W + field).GetComponent<InputField>().Text = text;
 
     [Theory]
     [InlineData("4", "7", 4, 3)]
@@ -58,7 +58,7 @@ public class HubJumpPanelTests
     [Fact]
     public void TheJumpButtonOpensThePanelOnlyBeforeTheHomeTutorial()
     {
-        using var rig = new HubRig(prefs: new Dictionary<string, int> { ["CheckTut"] = 1 });
+        using var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["CheckTut"] = 1 });
         rig.Run(1.5);
         rig.Tap("Jump");
         Assert.False(rig.Shown("JumpPanel"));
@@ -107,8 +107,8 @@ public class HubJumpPanelTests
         Assert.Equal(new[] { "0", "1", "2", "3" }, items.Select(i => i.levelButtonText.Text));
         rig.Host.TapAt(rig.Host.ScreenCentreOf(items[2].GameObject));
         items[0].levelsScrollViewController.OnLevelButtonClick(2);
-        Assert.Contains("Item ---2", rig.Logs);
-        Assert.Contains("--3", rig.Logs);
+        Assert.Contains("Item ---2", rig.LogLines);
+        Assert.Contains("--3", rig.LogLines);
         Assert.Equal("MenuHome", rig.Scene);
     }
 }

@@ -6,9 +6,9 @@ public class HubLevelMapTests
 {
     static Dictionary<string, int> Prefs(params (string Key, int Value)[] keys) => keys.ToDictionary(k => k.Key, k => k.Value);
 
-    static HubRig OpenMap(Dictionary<string, int> prefs = null)
+    static GameRig OpenMap(Dictionary<string, int> prefs = null)
     {
-        var rig = new HubRig(prefs: prefs);
+        var rig = GameRig.Hub(prefs: prefs);
         rig.Run(1.5);
         rig.Tap("ListBtt/Map");
         rig.Run(0.8);
@@ -72,7 +72,7 @@ public class HubLevelMapTests
     [InlineData(1, new[] { 1, 2, 3 }, 4)]    // wins without a home visit keep counting
     public void StartLevelRaisesTheCountOnlyAtTheUnlockCount(int stored, int[] calls, int expected)
     {
-        using var rig = new HubRig(prefs: stored == 1 ? null : Prefs(("MapUnlock", stored)));
+        using var rig = GameRig.Hub(prefs: stored == 1 ? null : Prefs(("MapUnlock", stored)));
         rig.Run(0.2);
         var map = SelectLevel.ins;
         Scenes.Load("Game");                                   // the map lives on after the hub is gone

@@ -56,7 +56,7 @@ public class HubLinksTests
     [Fact]
     public void ATapOnALinkOpensItsIdentifierAndATapBesideItDoesNothing()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var canvas = GameObject.Create("LinkCanvas");
         canvas.AddComponent<RectTransform>();
         canvas.AddComponent<Canvas>().SortOrder = 90;

@@ -6,9 +6,9 @@ public class HubRateUsTests
 {
     const string W = "RateUs/Window/";
 
-    static HubRig Offered()
+    static GameRig Offered()
     {
-        var rig = new HubRig(prefs: new Dictionary<string, int> { ["LevelNow"] = 3 });
+        var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["LevelNow"] = 3 });
         rig.Run(1.5);
         Assert.True(rig.Shown("RateUs"));
         return rig;

@@ -18,13 +18,13 @@ public class HubRemindersTests
     {
         string dir;
         DateTime secondStart;
-        using (var first = new HubRig("Splash") { KeepFolder = true })
+        using (var first = GameRig.Hub("Splash").KeepingFolder())
         {
             first.Run(0.5);
             dir = first.Dir;
             Assert.Equal(9, LocalNotificationService.Instance.Scheduled.Count);
         }
-        using (var second = new HubRig("Splash", dataFolder: dir) { KeepFolder = true })
+        using (var second = GameRig.Hub("Splash", dataFolder: dir).KeepingFolder())
         {
             second.Clock.Now = new DateTime(2026, 6, 1, 20, 0, 0);        // eleven hours later, before the first reminder
             secondStart = second.Clock.Now;
@@ -50,7 +50,7 @@ public class HubRemindersTests
     [Fact]
     public void TheRunningFigureIsFourCodePointsAndTheThirdTextEndsInABlank()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         var service = new LocalNotificationService(null);
         LocalNotificationService.Instance = service;
         try

@@ -11,7 +11,7 @@ public class HubSettingsTests
     [InlineData("MusicOn", "isMusic", 1, "MusicOff")]
     public void TurningOffStoresTheInvertedFlagAndSwapsTheButtons(string tapped, string key, int stored, string shown)
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         rig.Run(1.5);
         rig.Tap("Setting");
         rig.Tap(W + tapped);
@@ -32,7 +32,7 @@ public class HubSettingsTests
     [InlineData(7, 7, true, true)]        // an unknown stored value leaves the authored look
     public void ThePanelShowsTheStoredState(int isSound, int isMusic, bool soundOn, bool musicOn)
     {
-        using var rig = new HubRig(prefs: new Dictionary<string, int> { ["isSound"] = isSound, ["isMusic"] = isMusic });
+        using var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["isSound"] = isSound, ["isMusic"] = isMusic });
         rig.Run(1.5);
         rig.Tap("Setting");
         Assert.Equal(soundOn, rig.Find(W + "SoundOn").ActiveSelf);

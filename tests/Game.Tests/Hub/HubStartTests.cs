@@ -7,7 +7,7 @@ public class HubStartTests
     [Fact]
     public void AFreshInstallFillsTheBarThenWaitsASecondForTheHub()
     {
-        using var rig = new HubRig("Splash");
+        using var rig = GameRig.Hub("Splash");
         var splash = Engine.EngineObject.FindObjectOfType<UI_splash>();
         var captions = new HashSet<string>();
         int fullAt = -1, homeAt = -1;
@@ -37,7 +37,7 @@ public class HubStartTests
     [Fact]
     public void TheSleepingHeroLaughsPastHalfWay()
     {
-        using var rig = new HubRig("Splash");
+        using var rig = GameRig.Hub("Splash");
         var splash = Engine.EngineObject.FindObjectOfType<UI_splash>();
         var sleeping = splash.imagetumbosleep.Sprite;
         rig.Run(120 / 60.0);

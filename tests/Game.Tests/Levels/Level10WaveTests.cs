@@ -6,13 +6,13 @@ namespace Game.Tests;
 public class Level10WaveTests
 {
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Left, LevelRig.Right, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, 8), (Keys.LevelCurrent, 8), (Keys.WaveNow, wave));
         Assert.NotNull(Level);
         rig.UntilQuestion();
@@ -21,12 +21,12 @@ public class Level10WaveTests
 
     static Level10 Level => EngineObject.FindObjectOfType<Level10>();
 
-    static void Answer(Level5Rig rig, string answer, int wave)
+    static void Answer(LevelRig rig, string answer, int wave)
     {
         if (answer == "third")
         {
             rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
+            rig.Tap(LevelRig.Third);
             rig.Presenter.WatchToEnd();
             rig.Step();
         }
@@ -152,7 +152,7 @@ public class Level10WaveTests
         for (int wave = 0; wave < 4; wave++)
         {
             using var rig = Wave(wave);
-            Assert.Equal(wave == 3, rig.Host.Find(Level5Rig.Third).ActiveInHierarchy);
+            Assert.Equal(wave == 3, rig.Host.Find(LevelRig.Third).ActiveInHierarchy);
         }
     }
 }

@@ -6,24 +6,24 @@ namespace Game.Tests;
 public class Level2WaveTests
 {
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
+    static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Right, LevelRig.Left };
 
-    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
+    static string Wrong(int wave) => LevelRig.OtherSide(RightSide[wave]);
 
     static Level2 Script => EngineObject.FindObjectOfType<Level2>();
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 1), (Keys.WaveNow, wave));
         Assert.NotNull(Script);
         rig.UntilQuestion();
         return rig;
     }
 
-    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
+    static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
-    static bool Ends(Level5Rig rig, double bound) => rig.RunUntil(() => rig.Hud.Ending != null, bound);
+    static bool Ends(LevelRig rig, double bound) => rig.RunUntil(() => rig.Hud.Ending != null, bound);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 10)]
@@ -55,7 +55,7 @@ public class Level2WaveTests
         foreach (int wave in new[] { 0, 1 })
         {
             using var rig = Wave(wave);
-            Assert.Equal(wave == 1, rig.Host.Find(Level5Rig.Third).ActiveSelf);
+            Assert.Equal(wave == 1, rig.Host.Find(LevelRig.Third).ActiveSelf);
         }
     }
 

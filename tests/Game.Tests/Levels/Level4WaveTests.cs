@@ -9,14 +9,14 @@ public class Level4WaveTests
     const int LevelIndex = 4;
 
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Right, Level5Rig.Left };
+    static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Right, LevelRig.Left };
 
-    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
+    static string Wrong(int wave) => LevelRig.OtherSide(RightSide[wave]);
 
     /// <summary>The level as the frontier level, started at the given wave and played up to its question.</summary>
-    static Level5Rig Wave(int wave, bool untilQuestion = true)
+    static LevelRig Wave(int wave, bool untilQuestion = true)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, wave));
         Assert.NotNull(EngineObject.FindObjectOfType<Level4>());
         if (untilQuestion) rig.UntilQuestion();
@@ -25,7 +25,7 @@ public class Level4WaveTests
 
     static Level4 Level => EngineObject.FindObjectOfType<Level4>();
 
-    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
+    static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 6)]

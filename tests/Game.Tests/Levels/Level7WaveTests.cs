@@ -8,13 +8,13 @@ public class Level7WaveTests
     const int LevelIndex = 5;
 
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Left, LevelRig.Right, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, wave));
         Assert.NotNull(Level);
         rig.UntilQuestion();
@@ -23,12 +23,12 @@ public class Level7WaveTests
 
     static Level7 Level => EngineObject.FindObjectOfType<Level7>();
 
-    static void Answer(Level5Rig rig, string answer, int wave)
+    static void Answer(LevelRig rig, string answer, int wave)
     {
         if (answer == "third")
         {
             rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
+            rig.Tap(LevelRig.Third);
             rig.Presenter.WatchToEnd();
             rig.Step();
         }
@@ -36,7 +36,7 @@ public class Level7WaveTests
     }
 
     /// <summary>Every ending call the wave makes, the refused repeats included.</summary>
-    static int EndingCalls(Level5Rig rig) => rig.LogLines.Count(l => l.Contains("already ended")) + (rig.Hud.Ending != null ? 1 : 0);
+    static int EndingCalls(LevelRig rig) => rig.LogLines.Count(l => l.Contains("already ended")) + (rig.Hud.Ending != null ? 1 : 0);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 10)]
@@ -69,14 +69,14 @@ public class Level7WaveTests
         for (int wave = 0; wave < 4; wave++)
         {
             using var rig = Wave(wave);
-            Assert.Equal(wave == 2, rig.Host.Find(Level5Rig.Third).ActiveInHierarchy);
+            Assert.Equal(wave == 2, rig.Host.Find(LevelRig.Third).ActiveInHierarchy);
         }
     }
 
     [Fact]
     public void A_first_diamond_already_left_of_tumbo_is_never_carried_and_the_question_still_comes()
     {
-        using var rig = new Level5Rig();
+        using var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, 0));
         var diamond = Level.diamond1;
         var scenery = diamond.Transform.Parent;

@@ -8,13 +8,13 @@ public class Level8WaveTests
     const int LevelIndex = 6;
 
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Left, LevelRig.Right, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
+    static string Wrong(int wave) => LevelRig.OtherSide(RightSide[wave]);
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, wave));
         rig.UntilQuestion();
         return rig;
@@ -22,7 +22,7 @@ public class Level8WaveTests
 
     static Level8 Level => EngineObject.FindObjectOfType<Level8>();
 
-    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
+    static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 8)]
@@ -76,7 +76,7 @@ public class Level8WaveTests
     [Fact]
     public void In_wave_3_the_set_up_pass_runs_nothing_else_and_black_comes_only_after_the_climb_out()
     {
-        using var rig = new Level5Rig();
+        using var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, 2));
         var level = Level;
         var black = level.blackPref.Transform.Position;

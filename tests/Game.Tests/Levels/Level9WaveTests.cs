@@ -6,13 +6,13 @@ namespace Game.Tests;
 public class Level9WaveTests
 {
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Right, Level5Rig.Left, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
-    static Level5Rig Wave(int wave, bool untilQuestion = true)
+    static LevelRig Wave(int wave, bool untilQuestion = true)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, 7), (Keys.LevelCurrent, 7), (Keys.WaveNow, wave));
         Assert.NotNull(Level);
         if (untilQuestion) rig.UntilQuestion();
@@ -21,12 +21,12 @@ public class Level9WaveTests
 
     static Level9 Level => EngineObject.FindObjectOfType<Level9>();
 
-    static void Answer(Level5Rig rig, string answer, int wave)
+    static void Answer(LevelRig rig, string answer, int wave)
     {
         if (answer == "third")
         {
             rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
+            rig.Tap(LevelRig.Third);
             rig.Presenter.WatchToEnd();
             rig.Step();
         }
@@ -67,7 +67,7 @@ public class Level9WaveTests
         for (int wave = 0; wave < 4; wave++)
         {
             using var rig = Wave(wave);
-            Assert.Equal(wave == 3, rig.Host.Find(Level5Rig.Third).ActiveInHierarchy);
+            Assert.Equal(wave == 3, rig.Host.Find(LevelRig.Third).ActiveInHierarchy);
         }
     }
 

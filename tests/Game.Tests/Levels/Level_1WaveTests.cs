@@ -7,13 +7,13 @@ namespace Game.Tests;
 public class Level_1WaveTests
 {
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Left, LevelRig.Right, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => RightSide[wave] == Level5Rig.Left ? Level5Rig.Right : Level5Rig.Left;
+    static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, 2), (Keys.LevelCurrent, 2), (Keys.WaveNow, wave));
         rig.UntilQuestion();
         return rig;
@@ -38,7 +38,7 @@ public class Level_1WaveTests
         if (answer == "third")
         {
             rig.AdvertsReady();
-            rig.Tap(Level5Rig.Third);
+            rig.Tap(LevelRig.Third);
             rig.Presenter.WatchToEnd();
             rig.Step();
         }
@@ -58,7 +58,7 @@ public class Level_1WaveTests
         for (int wave = 0; wave < 4; wave++)
         {
             using var rig = Wave(wave);
-            Assert.Equal(wave == 2, rig.Host.Find(Level5Rig.Third).ActiveSelf);
+            Assert.Equal(wave == 2, rig.Host.Find(LevelRig.Third).ActiveSelf);
         }
     }
 
@@ -89,7 +89,7 @@ public class Level_1WaveTests
     [Fact]
     public void The_snare_turns_tumbo_upside_down_in_27_frames()
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         using (rig)
         {
             rig.Start((Keys.LevelNow, 2), (Keys.LevelCurrent, 2), (Keys.WaveNow, 3));

@@ -8,13 +8,13 @@ public class level11WaveTests
     const int LevelIndex = 9;
 
     // The right side of each wave in the answer table.
-    static readonly string[] RightSide = { Level5Rig.Left, Level5Rig.Right, Level5Rig.Left, Level5Rig.Right };
+    static readonly string[] RightSide = { LevelRig.Left, LevelRig.Right, LevelRig.Left, LevelRig.Right };
 
-    static string Wrong(int wave) => Level5Rig.OtherSide(RightSide[wave]);
+    static string Wrong(int wave) => LevelRig.OtherSide(RightSide[wave]);
 
-    static Level5Rig Wave(int wave)
+    static LevelRig Wave(int wave)
     {
-        var rig = new Level5Rig();
+        var rig = new LevelRig();
         rig.Start((Keys.LevelNow, LevelIndex), (Keys.LevelCurrent, LevelIndex), (Keys.WaveNow, wave));
         rig.UntilQuestion();
         return rig;
@@ -22,7 +22,7 @@ public class level11WaveTests
 
     static level11 Level => EngineObject.FindObjectOfType<level11>();
 
-    static void Answer(Level5Rig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
+    static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     [Theory]
     [InlineData(0, "right", "NextWave", 6)]

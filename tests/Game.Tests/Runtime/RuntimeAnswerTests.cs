@@ -9,9 +9,9 @@ public class RuntimeAnswerTests
     const string Right = "Canvas/PanelSelectAnswer/ButtonRight";
     const string Third = "Canvas/PanelSelectAnswer/ButtonADS";
 
-    static RuntimeRig Question(string answer = "left", params (IntKey, int)[] keys)
+    static LevelRig Question(string answer = "left", params (IntKey, int)[] keys)
     {
-        var rig = new RuntimeRig(c => c.MainAnswers[(0, 0)] = answer);
+        var rig = LevelRig.WithFixtureLevels(c => c.MainAnswers[(0, 0)] = answer);
         foreach (var (k, v) in keys) k.Set(v);
         rig.Start();
         rig.Run(0.4);   // the buttons have grown in
@@ -29,7 +29,7 @@ public class RuntimeAnswerTests
     {
         using var rig = Question(answer);
         Assert.Equal("Level 0 wave 0", rig.Answer.textStage.Text);
-        rig.Tap(tapped);
+        rig.Press(tapped);
         rig.Step();   // the click lands; the judgement waits a frame
         Assert.False(rig.Answer.checkYes || rig.Answer.checkNo);
         rig.Step();
@@ -40,11 +40,11 @@ public class RuntimeAnswerTests
     public void Taps_on_both_sides_set_both_flags_and_the_story_table_judges_story_waves()
     {
         using var rig = Question("left");
-        rig.Tap(Left); rig.Step();
-        rig.Tap(Right); rig.Step(2);
+        rig.Press(Left); rig.Step();
+        rig.Press(Right); rig.Step(2);
         Assert.True(rig.Answer.checkYes && rig.Answer.checkNo);
 
-        using var story = new RuntimeRig();
+        using var story = LevelRig.WithFixtureLevels();
         story.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 1), (Keys.SpawnmapPremiumStoryCurrent, 2));
         story.Run(0.4);
         Assert.False(story.Shown(Third));
@@ -74,7 +74,7 @@ public class RuntimeAnswerTests
     [InlineData(6, 3, true)]
     public void The_real_panel_shows_the_third_button_where_the_table_says(int level, int wave, bool shown)
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.LevelNow, level), (Keys.LevelCurrent, level), (Keys.WaveNow, wave));
         rig.Run(0.4);
         Assert.True(rig.Shown(Left) && rig.Shown(Right));
@@ -86,10 +86,10 @@ public class RuntimeAnswerTests
     [InlineData(false, false)]
     public void The_third_answer_is_granted_only_by_a_video_watched_to_its_end(bool watched, bool granted)
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.WaveNow, 2));
         rig.AdvertsReady();
-        rig.Tap(Third); rig.Step();
+        rig.Press(Third); rig.Step();
         Assert.Equal("Choice3", rig.Presenter.LastPlacement);
         if (watched) rig.Presenter.WatchToEnd(); else rig.Presenter.CloseNow();
         rig.Step(2);
@@ -101,11 +101,11 @@ public class RuntimeAnswerTests
     [Fact]
     public void Without_a_ready_video_the_third_button_does_nothing()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.WaveNow, 2));
         rig.Run(0.4);
         Assert.False(LocalServices.AdNetwork.IsRewardedVideoAvailable());
-        rig.Tap(Third); rig.Step(2);
+        rig.Press(Third); rig.Step(2);
         Assert.Equal(0, rig.Presenter.Shown);
         Assert.False(rig.Answer.checkYesADS);
         Assert.True(rig.Answer.IsQuestionOpen);
@@ -114,7 +114,7 @@ public class RuntimeAnswerTests
     [Fact]
     public void Hiding_the_question_again_while_it_hides_starts_nothing()
     {
-        using var rig = new RuntimeRig(c => c.MainAnswers[(0, 0)] = "left");
+        using var rig = LevelRig.WithFixtureLevels(c => c.MainAnswers[(0, 0)] = "left");
         rig.Start();
         rig.Run(0.4);
         rig.Answer.ActiveButtonFalse();

@@ -19,7 +19,7 @@ public class RuntimeControllerTests
     [Theory, MemberData(nameof(StartCases))]
     public void The_scene_builds_the_level_and_wave_from_the_stored_keys(string @case, (IntKey, int)[] keys, string template, int wave, int globalWave)
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start(keys);
         var gc = rig.Controller;
         Assert.True(gc.LevelInstance != null, @case);
@@ -40,7 +40,7 @@ public class RuntimeControllerTests
     [Fact]
     public void Story_mode_keeps_the_authored_level_being_played()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 2), (Keys.LevelCurrent, 10), (Keys.LevelNow, 10));
         Assert.Equal(2, rig.Controller.indexLevel);
         Assert.Equal(0, rig.Controller.indexLevelCurrent);
@@ -51,7 +51,7 @@ public class RuntimeControllerTests
     [Fact]
     public void The_coin_balance_and_level_numbers_show_on_the_hud()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.Coin, 250), (Keys.LevelNow, 4), (Keys.LevelCurrent, 4));
         rig.Step();
         Assert.Equal("250", rig.Host.Find("Canvas/HUD/CoinBar/TextCoin").GetComponent<Label>().Text);
@@ -62,7 +62,7 @@ public class RuntimeControllerTests
     [Fact]
     public void The_third_answer_bonus_twice_adds_a_hundred_coins_with_two_floating_texts()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.Coin, 7));
         rig.Controller.addCoinByADS();
         rig.Controller.addCoinByADS();
@@ -81,21 +81,21 @@ public class RuntimeControllerTests
     [InlineData("a story with no template yet", false, 0, 1)]
     public void Past_the_last_template_the_end_game_panel_shows_instead_of_failing(string @case, bool fixtureLevels, int levelCurrent, int mode)
     {
-        using var rig = new RuntimeRig(fixtureLevels: fixtureLevels);
+        using var rig = LevelRig.WithFixtureLevels(fixtureLevels: fixtureLevels);
         rig.Start((Keys.LevelNow, levelCurrent), (Keys.LevelCurrent, levelCurrent), (Keys.IndexSetMap, mode));
         rig.Run(0.5);
         Assert.True(rig.Shown("Canvas/PanelEndGame"), @case);
         Assert.Null(rig.Controller.LevelInstance);
         Assert.Null(rig.Answer.ShownRecord());
-        rig.Tap("Canvas/PanelEndGame/Box/ButtonHome");
+        rig.Press("Canvas/PanelEndGame/Box/ButtonHome");
         rig.Step();
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
     }
 
     [Fact]
     public void The_sound_holder_and_services_come_with_the_scene_and_survive_a_reload()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         var music = MusicManager.ins;
         Assert.True(music.listSoundGame.Count >= 57);

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Runtime;
+namespace Game.Tests;
 
 /// <summary>
 /// A stand-in level script: it opens the question on its first frame and answers each flag once, as the

@@ -12,12 +12,12 @@ public class RuntimeLevelWonTests
     const string NoThanks = "Canvas/PanelStoryUnlockMode/Box/ButtonNothanks";
 
     /// <summary>Plays the last wave of a level to its right answer; the level-won panel opens.</summary>
-    static RuntimeRig LevelWon(params (IntKey, int)[] keys)
+    static LevelRig LevelWon(params (IntKey, int)[] keys)
     {
-        var rig = new RuntimeRig();
+        var rig = LevelRig.WithFixtureLevels();
         rig.Start(keys.Append((Keys.WaveNow, 3)).Append((Keys.SpawnmapCurrent, 3)).Append((Keys.SpawnmapPremiumStoryCurrent, 3)).ToArray());
         rig.Run(0.4);
-        rig.Tap(rig.Controller.indexSetMap == 1 ? "Canvas/PanelSelectAnswer/ButtonRight" : "Canvas/PanelSelectAnswer/ButtonLeft");
+        rig.Press(rig.Controller.indexSetMap == 1 ? "Canvas/PanelSelectAnswer/ButtonRight" : "Canvas/PanelSelectAnswer/ButtonLeft");
         rig.RunUntil(() => rig.Shown("Canvas/PanelWin"), 1, "the level-won panel");
         return rig;
     }
@@ -33,12 +33,12 @@ public class RuntimeLevelWonTests
         rig.TapWhenShown(NoThanks);
         Assert.False(rig.Shown(Offer));
         Assert.Equal(0, Keys.UnlockStoryMode.Get());
-        rig.Tap(Home); rig.Step();
+        rig.Press(Home); rig.Step();
         Assert.Equal(100, Keys.Coin.Get());
         rig.Run(0.9);
-        Assert.Equal("Game", rig.SceneName);
+        Assert.Equal("Game", rig.Scene);
         rig.Run(0.2);
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
         Assert.Equal((1, 1, 1, 1, 0, 2), (Keys.LevelNow.Get(), Keys.LevelCurrent.Get(), Keys.CheckTut.Get(), Keys.CheckTutSpin.Get(), Keys.WaveNow.Get(), Keys.MapUnlock.Get(1)));
     }
 
@@ -66,7 +66,7 @@ public class RuntimeLevelWonTests
         }
         rig.TapWhenShown(Home);
         rig.Run(1.1);
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
         bool frontierPlayed = frontier == level;
         Assert.Equal(level + 1, Keys.LevelCurrent.Get());
         Assert.Equal(frontierPlayed ? frontier + 1 : frontier, Keys.LevelNow.Get());
@@ -80,14 +80,14 @@ public class RuntimeLevelWonTests
     {
         using var rig = LevelWon((Keys.LevelNow, 3), (Keys.LevelCurrent, 3));
         rig.AdvertsReady();
-        rig.Tap(Video); rig.Step();
+        rig.Press(Video); rig.Step();
         Assert.Equal("X5Coin", rig.Presenter.LastPlacement);
-        rig.Tap(Home); rig.Step();     // taken while the video plays: ignored
+        rig.Press(Home); rig.Step();     // taken while the video plays: ignored
         rig.Presenter.WatchToEnd();
         rig.Step(3);
         Assert.Equal(500, Keys.Coin.Get());
         Assert.Equal(4, Keys.LevelNow.Get());
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public class RuntimeLevelWonTests
         Assert.Equal(3, Keys.MapUnlock.Get());
         Assert.Equal((1, 1, 0, 0, 1, 1, 2, 2, 0), (Keys.IndexSetMap.Get(), Keys.DkUnlockStoryMode(1).Get(), Keys.SpawnmapPremiumStoryCurrent.Get(),
             Keys.UnlockLevelPremiumStory(1).Get(), Keys.UnlockStoryMode.Get(), Keys.LevelPremiumStory.Get(), Keys.LevelCurrent.Get(), Keys.LevelNow.Get(), Keys.WaveNow.Get()));
-        Assert.Equal("Game", rig.SceneName);
+        Assert.Equal("Game", rig.Scene);
         Assert.Equal(1, rig.Controller.indexSetMap);
         Assert.StartsWith("Story1", rig.Controller.LevelInstance.Name);
         Assert.Equal(0, rig.Controller.indexSpawnmap);
@@ -117,7 +117,7 @@ public class RuntimeLevelWonTests
         Assert.False(rig.Shown(Offer));
         rig.TapWhenShown(Home);
         rig.Run(1.1);
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
         Assert.Equal(100, Keys.Coin.Get());
         Assert.Equal((2, 2, 0), (Keys.LevelNow.Get(), Keys.LevelCurrent.Get(), Keys.CheckTut.Get()));
     }

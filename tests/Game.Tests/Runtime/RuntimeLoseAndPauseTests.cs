@@ -12,17 +12,17 @@ public class RuntimeLoseAndPauseTests
 
     static readonly (IntKey, int)[] Progress = { (Keys.LevelNow, 3), (Keys.LevelCurrent, 3), (Keys.WaveNow, 1), (Keys.Coin, 40) };
 
-    static RuntimeRig Lost()
+    static LevelRig Lost()
     {
-        var rig = new RuntimeRig();
+        var rig = LevelRig.WithFixtureLevels();
         rig.Start(Progress);
         rig.Run(0.4);
-        rig.Tap(Right);
+        rig.Press(Right);
         rig.RunUntil(() => rig.Shown("Canvas/PanelLose"), 1, "the level-lost panel");
         return rig;
     }
 
-    static string StoreFile(RuntimeRig rig) => File.ReadAllText(Path.Combine(rig.Dir, GameApp.PreferencesFileName));
+    static string StoreFile(LevelRig rig) => File.ReadAllText(Path.Combine(rig.Dir, GameApp.PreferencesFileName));
 
     [Theory]
     [InlineData("ButtonRetry", 0.0, "Game")]
@@ -35,11 +35,11 @@ public class RuntimeLoseAndPauseTests
         rig.Run(1.05);
         string before = StoreFile(rig);
         int loads = rig.Loads;
-        rig.Tap("Canvas/PanelLose/Box/" + button); rig.Step();
+        rig.Press("Canvas/PanelLose/Box/" + button); rig.Step();
         rig.Run(wait * 0.9);
         Assert.True(wait == 0 || rig.Loads == loads, "the try-again waits before it reloads");
         rig.RunUntil(() => rig.Loads > loads, 0.2, "the way back");
-        Assert.Equal(scene, rig.SceneName);
+        Assert.Equal(scene, rig.Scene);
         Assert.Equal(before, StoreFile(rig));
         Assert.Equal(1f, Time.TimeScale);
     }
@@ -49,10 +49,10 @@ public class RuntimeLoseAndPauseTests
     [InlineData(1, false)]
     public void The_lose_jingle_plays_only_while_sound_effects_are_on(int isSound, bool plays)
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start((Keys.IsSound, isSound));
         rig.Run(0.4);
-        rig.Tap(Right);
+        rig.Press(Right);
         rig.RunUntil(() => rig.Shown("Canvas/PanelLose"), 1, "the level-lost panel");
         Assert.Equal(plays, MusicManager.ins.loseGame.IsPlaying);
         Assert.False(MusicManager.ins.winGame.IsPlaying);
@@ -64,10 +64,10 @@ public class RuntimeLoseAndPauseTests
         using var rig = Lost();
         rig.Run(1.05);
         int loads = rig.Loads;
-        rig.Tap("Canvas/PanelLose/Box/ButtonADSTryAgain"); rig.Step(2);
+        rig.Press("Canvas/PanelLose/Box/ButtonADSTryAgain"); rig.Step(2);
         Assert.Equal(loads, rig.Loads);          // no video ready yet: nothing happens
         rig.AdvertsReady();
-        rig.Tap("Canvas/PanelLose/Box/ButtonADSTryAgain"); rig.Step();
+        rig.Press("Canvas/PanelLose/Box/ButtonADSTryAgain"); rig.Step();
         Assert.Equal("TryAgain", rig.Presenter.LastPlacement);
         rig.Presenter.WatchToEnd();
         rig.Step(2);
@@ -78,16 +78,16 @@ public class RuntimeLoseAndPauseTests
     [Fact]
     public void Pausing_stops_time_only_once_the_panel_has_popped_in_and_resuming_starts_it_again()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
-        rig.Tap(Pause); rig.Step();
+        rig.Press(Pause); rig.Step();
         Assert.True(rig.Shown(PausePanel) && rig.Hud.checkPause);
         Assert.False(rig.Shown(Pause));
         rig.Run(0.9);
         Assert.Equal(1f, Time.TimeScale);
         rig.Run(0.2);
         Assert.Equal(0f, Time.TimeScale);
-        rig.Tap("Canvas/PanelPause/Box/ButtonResume"); rig.Step();
+        rig.Press("Canvas/PanelPause/Box/ButtonResume"); rig.Step();
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(rig.Shown(PausePanel) || rig.Hud.checkPause);
         Assert.True(rig.Shown(Pause));
@@ -96,11 +96,11 @@ public class RuntimeLoseAndPauseTests
     [Fact]
     public void Closing_the_pause_within_its_pop_in_keeps_time_running()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
-        rig.Tap(Pause); rig.Step();
+        rig.Press(Pause); rig.Step();
         rig.Run(0.5);
-        rig.Tap("Canvas/PanelPause/Box/ExitPause"); rig.Step();
+        rig.Press("Canvas/PanelPause/Box/ExitPause"); rig.Step();
         rig.Run(1.2);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0.8f, rig.Host.Find("Canvas/PanelPause/Box").Transform.LocalScale.X, 2);
@@ -111,31 +111,31 @@ public class RuntimeLoseAndPauseTests
     [InlineData(false)]
     public void The_sound_toggles_store_the_inverted_flags_and_decide_whether_effects_resume(bool switchBackOn)
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         var slot = MusicManager.ins.listSoundGame[28];
         slot.Play();
-        rig.Tap(Pause); rig.Step();
+        rig.Press(Pause); rig.Step();
         Assert.True(slot.IsPaused);
         rig.TapWhenShown("Canvas/PanelPause/Box/SoundOn");
         Assert.Equal(1, Keys.IsSound.Get());
         Assert.True(rig.Shown("Canvas/PanelPause/Box/SoundOff"));
-        if (switchBackOn) { rig.Tap("Canvas/PanelPause/Box/SoundOff"); rig.Step(); Assert.Equal(0, Keys.IsSound.Get()); }
-        rig.Tap("Canvas/PanelPause/Box/MusicOn"); rig.Step();
+        if (switchBackOn) { rig.Press("Canvas/PanelPause/Box/SoundOff"); rig.Step(); Assert.Equal(0, Keys.IsSound.Get()); }
+        rig.Press("Canvas/PanelPause/Box/MusicOn"); rig.Step();
         Assert.Equal(1, Keys.IsMusic.Get());
         Assert.False(MusicManager.ins.musicGameBG.IsPlaying);
-        rig.Tap("Canvas/PanelPause/Box/ButtonResume"); rig.Step();
+        rig.Press("Canvas/PanelPause/Box/ButtonResume"); rig.Step();
         Assert.Equal(!switchBackOn, slot.IsPaused);
     }
 
     [Fact]
     public void Two_quick_taps_on_both_sides_give_one_ending_the_first()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         rig.Run(0.4);
-        rig.Tap(Left); rig.Step();
-        rig.Tap(Right); rig.Step(3);
+        rig.Press(Left); rig.Step();
+        rig.Press(Right); rig.Step(3);
         Assert.True(rig.Answer.checkYes && rig.Answer.checkNo);   // the panel judged both taps
         Assert.Equal(nameof(GameController.NextWave), rig.Hud.Ending);
         Assert.True(rig.Shown("Canvas/PanelWinWave"));
@@ -150,10 +150,10 @@ public class RuntimeLoseAndPauseTests
     [Fact]
     public void An_ending_while_paused_closes_the_pause_panel_and_restarts_time_first()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         rig.Run(0.4);
-        rig.Tap(Pause); rig.Step();
+        rig.Press(Pause); rig.Step();
         rig.Run(1.1);
         Assert.Equal(0f, Time.TimeScale);
         rig.Hud.Lose();   // a wave's scene ending under the pause panel
@@ -169,16 +169,16 @@ public class RuntimeLoseAndPauseTests
     [Fact]
     public void A_result_panel_takes_one_way_out()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         rig.Run(0.4);
-        rig.Tap(Left);
+        rig.Press(Left);
         rig.RunUntil(() => rig.Shown("Canvas/PanelWinWave/Box/ButtonBackWaveHome"), 3, "the home button");
         rig.Run(0.2);
-        rig.Tap("Canvas/PanelWinWave/Box/ButtonNextWave"); rig.Step();
-        rig.Tap("Canvas/PanelWinWave/Box/ButtonBackWaveHome"); rig.Step();
+        rig.Press("Canvas/PanelWinWave/Box/ButtonNextWave"); rig.Step();
+        rig.Press("Canvas/PanelWinWave/Box/ButtonBackWaveHome"); rig.Step();
         rig.Run(2.1);
-        Assert.Equal("Game", rig.SceneName);
+        Assert.Equal("Game", rig.Scene);
         Assert.Equal(1, Keys.WaveNow.Get());
         Assert.Equal(rig.Controller.coinWave, Keys.Coin.Get());
     }

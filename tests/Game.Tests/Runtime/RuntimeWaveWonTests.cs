@@ -10,12 +10,12 @@ public class RuntimeWaveWonTests
     const string Video = "Canvas/PanelWinWave/Box/ButtonX5ADSWave";
 
     /// <summary>Plays the wave to its right answer; the wave-won panel opens.</summary>
-    static RuntimeRig WaveWon(params (IntKey, int)[] keys)
+    static LevelRig WaveWon(params (IntKey, int)[] keys)
     {
-        var rig = new RuntimeRig();
+        var rig = LevelRig.WithFixtureLevels();
         rig.Start(keys);
         rig.Run(0.4);
-        rig.Tap(rig.Controller.indexSetMap == 1 ? "Canvas/PanelSelectAnswer/ButtonRight" : "Canvas/PanelSelectAnswer/ButtonLeft");
+        rig.Press(rig.Controller.indexSetMap == 1 ? "Canvas/PanelSelectAnswer/ButtonRight" : "Canvas/PanelSelectAnswer/ButtonLeft");
         rig.RunUntil(() => rig.Shown("Canvas/PanelWinWave"), 1, "the wave-won panel");
         return rig;
     }
@@ -42,7 +42,7 @@ public class RuntimeWaveWonTests
         rig.Run(1.9);
         Assert.Equal(loads, rig.Loads);
         rig.RunUntil(() => rig.Loads > loads, 0.3, "the wave reload");
-        Assert.Equal("Game", rig.SceneName);
+        Assert.Equal("Game", rig.Scene);
         Assert.Equal(next, waveKey.Get());
         Assert.Equal(before, untouched.Get());
         Assert.Equal(5 + coinWave, Keys.Coin.Get());
@@ -67,8 +67,8 @@ public class RuntimeWaveWonTests
         Assert.False(rig.Shown(Home));
         rig.Run(0.2);
         Assert.True(rig.Shown(Home));
-        rig.Tap(Home); rig.Step(2);
-        Assert.Equal(UI_Game.HomeScene, rig.SceneName);
+        rig.Press(Home); rig.Step(2);
+        Assert.Equal(UI_Game.HomeScene, rig.Scene);
         Assert.Equal(1, Keys.WaveNow.Get());
         Assert.Equal(30, Keys.Coin.Get());
     }
@@ -90,9 +90,9 @@ public class RuntimeWaveWonTests
         using var rig = WaveWon();
         rig.AdvertsReady();
         rig.Run(1.1);
-        rig.Tap(Video); rig.Step();
+        rig.Press(Video); rig.Step();
         Assert.Equal("X5CoinWave", rig.Presenter.LastPlacement);
-        rig.Tap(Next); rig.Step();            // a second way out while the video plays does nothing
+        rig.Press(Next); rig.Step();            // a second way out while the video plays does nothing
         rig.Presenter.WatchToEnd();
         rig.Step();
         Assert.Equal(50, Keys.Coin.Get());
@@ -110,11 +110,11 @@ public class RuntimeWaveWonTests
         using var rig = WaveWon();
         rig.AdvertsReady();
         rig.Run(1.1);
-        rig.Tap(Video); rig.Step();
+        rig.Press(Video); rig.Step();
         rig.Presenter.CloseNow();
         rig.Step();
         Assert.Equal(0, Keys.Coin.Get());
-        rig.Tap(Next); rig.Step();
+        rig.Press(Next); rig.Step();
         Assert.Equal(30, Keys.Coin.Get());
         Assert.False(rig.Shown(Video));
     }
@@ -122,7 +122,7 @@ public class RuntimeWaveWonTests
     [Fact]
     public void A_coin_flight_uses_the_pool_and_skips_what_it_lacks()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         var flight = CoinManager_.ins;
         int pool = flight.coinsQueue.Count;

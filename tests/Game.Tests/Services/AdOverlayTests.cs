@@ -8,10 +8,10 @@ public class AdOverlayTests
 {
     sealed class Counter : Component { public int Clicks; public void Hit() => Clicks++; }
 
-    static (ServicesRig rig, Counter behind) Start()
+    static (GameRig rig, Counter behind) Start()
     {
         Counter counter = null;
-        var rig = new ServicesRig(beforeStart: () => LocalServices.Presenter = new ScreenAdPresenter(LocalServices.AdSettings));
+        var rig = GameRig.Services(beforeStart: () => LocalServices.Presenter = new ScreenAdPresenter(LocalServices.AdSettings));
         // A full-screen button of the scene underneath: it must not hear taps while an advert is up.
         var canvas = GameObject.Create("SceneCanvas");
         canvas.AddComponent<RectTransform>();

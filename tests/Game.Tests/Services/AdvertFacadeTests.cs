@@ -12,7 +12,7 @@ public class AdvertFacadeTests
     [InlineData(2, 31, true, true)]     // 31 s after: allowed again
     public void TheInterstitialGate(int currLevel, int secondsAfterAClose, bool ready, bool expected)
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         if (!ready)
         {
             rig.Network.Settings[AdKind.Interstitial].FillRate = 0;
@@ -38,7 +38,7 @@ public class AdvertFacadeTests
     [Fact]
     public void AnInterstitialRunsTheCallersActionAtOnceAndStartsTheCoolDown()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         Config.currLevel = 5;
         var results = new List<bool>();
         rig.Ads.ShowInterAd(results.Add, "retry_level");
@@ -53,7 +53,7 @@ public class AdvertFacadeTests
     [Fact]
     public void ABackPopupInterstitialNeedsTheRemoteSwitch()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         Config.currLevel = 9;
         bool called = false;
         rig.Ads.ShowInterAd(_ => called = true, "close_spin", isPopupBack: true);
@@ -76,7 +76,7 @@ public class AdvertFacadeTests
     [MemberData(nameof(RewardedCases))]
     public void TheRewardedContract(string how, bool[] heard, bool rewardEvent)
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         if (how == "not ready")
         {
             rig.Network.Settings[AdKind.RewardedVideo].FillRate = 0;
@@ -100,7 +100,7 @@ public class AdvertFacadeTests
     [Fact]
     public void AWaitingRewardCallbackIsToldNoBeforeANewRequestReplacesIt()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         rig.Presenter.AutoClose = false;
         var first = new List<bool>();
         rig.Ads.ShowRewardedVideo(first.Add, null, "TryAgain");
@@ -117,7 +117,7 @@ public class AdvertFacadeTests
     public void LoadFailuresBackOffTwoToSixtyFourSecondsAndAReadyAdvertResetsIt()
     {
         const string failing = """{ "interstitial": { "failFirst": 7, "loadLatency": 0 }, "appOpen": { "fillRate": 0 } }""";
-        using var rig = new ServicesRig(failing);
+        using var rig = GameRig.Services(failing);
         var requests = new List<double>();
         int seen = 0;
         for (int frame = 0; frame < 60 * 260 && !rig.Network.IsInterstitialReady(); frame++)
@@ -145,7 +145,7 @@ public class AdvertFacadeTests
     [Fact]
     public void AMissingBannerIsRetriedEveryThreeSecondsWithOneReloadPending()
     {
-        using var rig = new ServicesRig("""{ "banner": { "fillRate": 0, "loadLatency": 0 } }""");
+        using var rig = GameRig.Services("""{ "banner": { "fillRate": 0, "loadLatency": 0 } }""");
         rig.RunUntil(() => rig.Network.IsInitialised, 5, "start-up");
         rig.Run(0.1);
         int start = rig.Network.LoadRequests(AdKind.Banner);
@@ -165,7 +165,7 @@ public class AdvertFacadeTests
     [Fact]
     public void ALoadedBannerIsDisplayedOnTheNextFrame()
     {
-        using var rig = new ServicesRig();
+        using var rig = GameRig.Services();
         rig.RunUntil(() => rig.Network.BannerVisible, 10, "the banner");
         Assert.True(rig.Presenter.BannerVisible);
         Assert.False(rig.Ads.IsInvoking("LoadBannerAds"));
@@ -174,7 +174,7 @@ public class AdvertFacadeTests
     [Fact]
     public void TheGamesOwnAdvertIsNotFollowedByAnAppOpenAdvertButAnOrdinaryResumeIs()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         int shown = rig.Presenter.Shown;
         Config.currLevel = 4;
         rig.Ads.ShowInterAd(null, "next_level");                        // pause/resume around it
@@ -192,7 +192,7 @@ public class AdvertFacadeTests
     [Fact]
     public void ASecondFacadeOrAnalyticsFrontRemovesItself()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         var ads = rig.Ads; var analytics = FirebaseManager.instance;
         Scenes.Load("Other");
         rig.Run(0.1);
@@ -205,7 +205,7 @@ public class AdvertFacadeTests
     [Fact]
     public void WithoutTheServiceSettingsAdvertsStayOffAndCallersAreToldNo()
     {
-        using var rig = new ServicesRig(beforeStart: () => LocalServices.Install(null, Path.Combine(Path.GetTempPath(), "no-such-settings.json"), new AutoAdPresenter()));
+        using var rig = GameRig.Services(beforeStart: () => LocalServices.Install(null, Path.Combine(Path.GetTempPath(), "no-such-settings.json"), new AutoAdPresenter()));
         rig.Run(10);
         Assert.False(rig.Network.IsInitialised);
         var results = new List<bool>();

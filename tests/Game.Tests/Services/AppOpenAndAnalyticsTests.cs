@@ -9,7 +9,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void TheFirstAppOpenLoadShowsItAndStartsTheOtherAdverts()
     {
-        using var rig = new ServicesRig(beforeStart: () => LocalServices.AppOpen.FillingUnits = new() { AppOpenAdManager.ID_TIER_2 });
+        using var rig = GameRig.Services(beforeStart: () => LocalServices.AppOpen.FillingUnits = new() { AppOpenAdManager.ID_TIER_2 });
         rig.RunUntil(() => rig.Presenter.Shown == 1, 5, "the app-open advert");
         Assert.Equal(Tiers.Take(2), LocalServices.AppOpen.LoadRequests);    // tier 1 failed, tier 2 filled
         Assert.Equal(1, AppOpenAdManager.Instance.tierIndex);
@@ -27,7 +27,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void WhenNoAppOpenTierFillsTheFallbackLoadsAfterSevenSeconds()
     {
-        using var rig = new ServicesRig(beforeStart: () => LocalServices.AppOpen.FillingUnits = new());
+        using var rig = GameRig.Services(beforeStart: () => LocalServices.AppOpen.FillingUnits = new());
         rig.Run(6.5);
         Assert.Equal(Tiers, LocalServices.AppOpen.LoadRequests);             // three tries, then it waits
         Assert.Equal(1, AppOpenAdManager.Instance.tierIndex);
@@ -42,7 +42,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void TheSettingsFileCanTurnAppOpenAdvertsOff()
     {
-        using var rig = new ServicesRig("""{ "appOpen": { "fillRate": 0 } }""");
+        using var rig = GameRig.Services("""{ "appOpen": { "fillRate": 0 } }""");
         rig.Run(6);
         Assert.Equal(Tiers, LocalServices.AppOpen.LoadRequests);
         Assert.Equal(0, rig.Presenter.Shown);
@@ -51,7 +51,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void AnAppOpenAdvertFourHoursOldIsNotShown()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         rig.RunUntil(() => AppOpenAdManager.Instance.IsAdAvailable, 5, "a loaded app-open advert");
         rig.Clock.Advance(TimeSpan.FromHours(4));
         int shown = rig.Presenter.Shown;
@@ -70,7 +70,7 @@ public class AppOpenAndAnalyticsTests
     [InlineData("{ not json", 2, 30.0, false, 29f, 1.0)]
     public void RemoteValuesAreCheckedAsTheyAreApplied(string file, int levelShow, double delay, bool backPopup, float autoInGame, double aoaDelay)
     {
-        using var rig = new ServicesRig(remoteJson: file);
+        using var rig = GameRig.Services(remoteJson: file);
         rig.Run(0.5);
         Assert.Equal(levelShow, AdsController.VALUE_CONFIG_INTER_LEVEL_SHOW);
         Assert.Equal(delay, AdsController.TIME_SHOWREWARD_NOT_SHOWINTERTITIAL);
@@ -82,7 +82,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void ARemoteLevelFloorMovesTheInterstitialGate()
     {
-        using var rig = new ServicesRig(remoteJson: """{"cf_inter_level_show": 5}""").Settled();
+        using var rig = GameRig.Services(remoteJson: """{"cf_inter_level_show": 5}""").Settled();
         Config.currLevel = 4;
         Assert.False(rig.Ads.IsInterAdAvailable());
         Config.currLevel = 5;
@@ -92,7 +92,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void ImpressionsAreReportedWithTheirEightParametersInOrder()
     {
-        using var rig = new ServicesRig().Settled();
+        using var rig = GameRig.Services().Settled();
         Config.currLevel = 6;
         rig.Ads.ShowInterAd(null, "back_home_ingame");
         var ev = rig.Analytics.Named("ad_Impression_ironsource").Last(r => r.Parameters[2].Value as string == "interstitial");
@@ -107,7 +107,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void WhenTheAnalyticsCheckFailsOnlyAttributionAndPropertiesFlow()
     {
-        using var rig = new ServicesRig(remoteJson: """{"cf_inter_level_show": 7}""", beforeStart: () => LocalServices.Analytics.Status = DependencyStatus.UnavailableMissing).Settled();
+        using var rig = GameRig.Services(remoteJson: """{"cf_inter_level_show": 7}""", beforeStart: () => LocalServices.Analytics.Status = DependencyStatus.UnavailableMissing).Settled();
         Assert.False(FirebaseManager.instance.firebaseInitialized);
         Assert.Equal(2, AdsController.VALUE_CONFIG_INTER_LEVEL_SHOW);       // no remote values
         Assert.Equal(-1, Keys.DayCheckActive.Get());                        // no active-day count
@@ -122,7 +122,7 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void TheFirstStartCountsAnActiveDayAndSetsTheUserProperty()
     {
-        using var rig = new ServicesRig();
+        using var rig = GameRig.Services();
         rig.Run(0.2);
         Assert.Equal(1, Keys.CountDayActive.Get());
         Assert.Contains(rig.Analytics.Named("days_playing"), r => (string)r.Parameters[0].Value == "1");

@@ -9,7 +9,7 @@ public class ConsentTests
     [InlineData("Canvas/Popup/NoAgree", 2, false)]
     public void TheFirstLaunchAsksAndTheAnswerStartsTheServices(string button, int stored, bool consent)
     {
-        using var rig = new ServicesRig(withConsentPopup: true);
+        using var rig = GameRig.Services(withConsentPopup: true);
         rig.Run(2);
         Assert.True(rig.Host.Find("Canvas/Popup").ActiveSelf);
         Assert.False(rig.Network.IsInitialised);                        // nothing starts before the answer
@@ -28,19 +28,19 @@ public class ConsentTests
     public void AGameClosedWithTheQuestionOpenAsksAgainNextTime()
     {
         string dir;
-        using (var first = new ServicesRig(withConsentPopup: true) { KeepFolder = true })
+        using (var first = GameRig.Services(withConsentPopup: true).KeepingFolder())
         {
             first.Run(1);
             dir = first.Dir;
         }
-        using (var second = new ServicesRig(withConsentPopup: true, dataFolder: dir))
+        using (var second = GameRig.Services(withConsentPopup: true, dataFolder: dir))
         {
             second.Run(1);
             Assert.True(second.Host.Find("Canvas/Popup").ActiveSelf);
             second.Host.Tap("Canvas/Popup/Agree");
             second.KeepFolder = true;
         }
-        using (var third = new ServicesRig(withConsentPopup: true, dataFolder: dir))
+        using (var third = GameRig.Services(withConsentPopup: true, dataFolder: dir))
         {
             third.Run(1);
             Assert.False(third.Host.Find("Canvas/Popup").ActiveSelf);      // answered once: never again
