@@ -10,7 +10,7 @@ public class Level5WaveTests
 
     static string Wrong(int wave) => RightSide[wave] == LevelRig.Left ? LevelRig.Right : LevelRig.Left;
 
-    /// <summary>Wave 1 honours a wrong answer only on a replay, so its wrong rows replay the level.</summary>
+    /// <summary>Wave 1 honours a wrong answer only on a replay of the level.</summary>
     static LevelRig Wave(int wave, bool replay)
     {
         var rig = new LevelRig();
@@ -18,38 +18,6 @@ public class Level5WaveTests
         else rig.Start((Keys.WaveNow, wave));
         rig.UntilQuestion();
         return rig;
-    }
-
-    [Theory]
-    [InlineData(0, "right", false, "NextWave", 12)]
-    [InlineData(0, "wrong", true, "Lose", 10)]
-    [InlineData(1, "right", false, "NextWave", 12)]
-    [InlineData(1, "wrong", false, "Lose", 10)]
-    [InlineData(2, "right", false, "NextWave", 15)]
-    [InlineData(2, "wrong", false, "Lose", 8)]
-    [InlineData(2, "third", false, "NextWave", 10)]
-    [InlineData(3, "right", false, "Win", 10)]
-    [InlineData(3, "wrong", false, "Lose", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, bool replay, string ending, double bound)
-    {
-        using var rig = Wave(wave, replay);
-        int coins = GameController.ins.coin;
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(LevelRig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(4);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.Empty(rig.Errors);
-        Assert.Equal(answer == "third" ? coins + 50 : coins, GameController.ins.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
     }
 
     [Fact]

@@ -35,32 +35,6 @@ public class Level10WaveTests
 
     static float Vx(Component c) => c.GetComponent<Rigidbody2D>().Velocity.X;
 
-    [Theory]
-    [InlineData(0, "right", "NextWave", 8)]
-    [InlineData(0, "wrong", "Lose", 8)]
-    [InlineData(1, "right", "NextWave", 10)]
-    [InlineData(1, "wrong", "Lose", 8)]
-    [InlineData(2, "right", "NextWave", 10)]
-    [InlineData(2, "wrong", "Lose", 6)]
-    [InlineData(3, "right", "Win", 8)]
-    [InlineData(3, "wrong", "Lose", 8)]
-    [InlineData(3, "third", "Win", 12)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, answer, wave);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(3);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
-        Assert.Empty(rig.Errors);
-        if (answer == "third") Assert.Equal(coins, GameController.ins.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
-
     [Fact]
     public void Wave_1_the_pan_and_blacks_walk_stop_on_their_marks_and_stay_there()
     {

@@ -8,8 +8,6 @@ public class Level2WaveTests
     // The right side of each wave in the answer table.
     static readonly string[] RightSide = { LevelRig.Right, LevelRig.Left, LevelRig.Right, LevelRig.Left };
 
-    static string Wrong(int wave) => LevelRig.OtherSide(RightSide[wave]);
-
     static Level2 Script => EngineObject.FindObjectOfType<Level2>();
 
     static LevelRig Wave(int wave)
@@ -24,30 +22,6 @@ public class Level2WaveTests
     static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
     static bool Ends(LevelRig rig, double bound) => rig.RunUntil(() => rig.Hud.Ending != null, bound);
-
-    [Theory]
-    [InlineData(0, "right", "NextWave", 10)]
-    [InlineData(0, "wrong", "Lose", 9)]
-    [InlineData(1, "right", "NextWave", 11)]
-    [InlineData(1, "wrong", "Lose", 8)]
-    [InlineData(1, "third", "NextWave", 11)]
-    [InlineData(2, "right", "NextWave", 10)]
-    [InlineData(2, "wrong", "Lose", 7)]
-    [InlineData(3, "right", "Win", 9)]
-    [InlineData(3, "wrong", "Lose", 9)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, wave, answer);
-
-        Assert.True(Ends(rig, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(4);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.Equal(answer == "third" ? coins + 50 : coins, GameController.ins.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
 
     [Fact]
     public void The_third_answer_is_offered_on_wave_2_only()

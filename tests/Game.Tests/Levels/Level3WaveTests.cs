@@ -37,31 +37,6 @@ public class Level3WaveTests
     static List<GameObject> Droppings()
         => EngineObject.FindObjectsOfType<Rigidbody2D>().Select(b => b.GameObject).Where(o => o.Name.StartsWith("Dropping")).ToList();
 
-    [Theory]
-    [InlineData(0, "right", "NextWave", 10)]
-    [InlineData(0, "wrong", "Lose", 8)]
-    [InlineData(1, "right", "NextWave", 10)]
-    [InlineData(1, "wrong", "Lose", 8)]
-    [InlineData(1, "third", "NextWave", 12)]
-    [InlineData(2, "right", "NextWave", 10)]
-    [InlineData(2, "wrong", "Lose", 8)]
-    [InlineData(3, "right", "Win", 10)]
-    [InlineData(3, "wrong", "Lose", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, answer, wave);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(4);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
-        Assert.Equal(coins, GameController.ins.coin);   // no wave pays a bonus for the third answer
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
-
     [Fact]
     public void The_third_answer_is_offered_on_the_river_wave_only()
     {

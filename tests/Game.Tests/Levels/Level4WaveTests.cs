@@ -27,31 +27,6 @@ public class Level4WaveTests
 
     static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
-    [Theory]
-    [InlineData(0, "right", "NextWave", 6)]
-    [InlineData(0, "wrong", "Lose", 9)]
-    [InlineData(1, "right", "NextWave", 12)]
-    [InlineData(1, "wrong", "Lose", 10)]
-    [InlineData(1, "third", "NextWave", 8)]
-    [InlineData(2, "right", "NextWave", 14)]
-    [InlineData(2, "wrong", "Lose", 10)]
-    [InlineData(3, "right", "Win", 8)]
-    [InlineData(3, "wrong", "Lose", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, wave, answer);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(3);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
-        Assert.Equal(coins, GameController.ins.coin);   // the third answer pays nothing here
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
-
     [Fact]
     public void Wave_1_drives_the_camera_on_every_pass_and_asks_two_seconds_after_the_monster_stops()
     {

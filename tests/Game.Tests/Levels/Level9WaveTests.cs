@@ -21,45 +21,8 @@ public class Level9WaveTests
 
     static Level9 Level => EngineObject.FindObjectOfType<Level9>();
 
-    static void Answer(LevelRig rig, string answer, int wave)
-    {
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(LevelRig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-    }
-
     static List<GameObject> Droppings()
         => EngineObject.FindObjectsOfType<Rigidbody2D>().Select(b => b.GameObject).Where(o => o.Name.StartsWith("Dropping")).ToList();
-
-    [Theory]
-    [InlineData(0, "right", "NextWave", 12)]
-    [InlineData(0, "wrong", "Lose", 16)]
-    [InlineData(1, "right", "NextWave", 12)]
-    [InlineData(1, "wrong", "Lose", 10)]
-    [InlineData(2, "right", "NextWave", 8)]
-    [InlineData(2, "wrong", "Lose", 6)]
-    [InlineData(3, "right", "Win", 6)]
-    [InlineData(3, "wrong", "Lose", 10)]
-    [InlineData(3, "third", "Win", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, answer, wave);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(3);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
-        Assert.Equal(coins, GameController.ins.coin);   // the third answer pays no bonus here
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
 
     [Fact]
     public void The_third_answer_is_offered_on_the_drumstick_wave_only()

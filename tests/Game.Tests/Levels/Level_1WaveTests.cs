@@ -21,37 +21,6 @@ public class Level_1WaveTests
 
     static Level_1 Level => EngineObject.FindObjectOfType<Level_1>();
 
-    [Theory]
-    [InlineData(0, "right", "NextWave", 10)]
-    [InlineData(0, "wrong", "Lose", 8)]
-    [InlineData(1, "right", "NextWave", 8)]
-    [InlineData(1, "wrong", "Lose", 6)]
-    [InlineData(2, "right", "NextWave", 15)]
-    [InlineData(2, "wrong", "Lose", 8)]
-    [InlineData(2, "third", "NextWave", 15)]
-    [InlineData(3, "right", "Win", 10)]
-    [InlineData(3, "wrong", "Lose", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        if (answer == "third")
-        {
-            rig.AdvertsReady();
-            rig.Tap(LevelRig.Third);
-            rig.Presenter.WatchToEnd();
-            rig.Step();
-        }
-        else rig.Tap(answer == "right" ? RightSide[wave] : Wrong(wave));
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(3);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.Equal(answer == "third" ? coins + 50 : coins, GameController.ins.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
-
     [Fact]
     public void Only_wave_3_offers_the_third_answer()
     {

@@ -24,31 +24,6 @@ public class level11WaveTests
 
     static void Answer(LevelRig rig, int wave, string answer) => rig.AnswerWave(RightSide[wave], answer);
 
-    [Theory]
-    [InlineData(0, "right", "NextWave", 6)]
-    [InlineData(0, "wrong", "Lose", 10)]
-    [InlineData(1, "right", "NextWave", 7)]
-    [InlineData(1, "wrong", "Lose", 5)]
-    [InlineData(2, "right", "NextWave", 14)]
-    [InlineData(2, "wrong", "Lose", 6)]
-    [InlineData(3, "right", "Win", 10)]
-    [InlineData(3, "wrong", "Lose", 6)]
-    [InlineData(3, "third", "Win", 8)]
-    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
-    {
-        using var rig = Wave(wave);
-        int coins = GameController.ins.coin;
-        Answer(rig, wave, answer);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(4);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.Empty(rig.Errors);
-        Assert.Equal(coins, GameController.ins.coin);   // no wave of this level pays coins itself
-        Assert.False(rig.Answer.IsQuestionOpen);
-    }
-
     [Fact]
     public void Only_wave_4_offers_the_third_answer()
     {

@@ -1,0 +1,129 @@
+using Engine;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Every wave of every main level played headless through the real level scene and answered every way it
+/// can be: the right side is read from the wave's answer record, the third answer where the wave offers it.
+/// </summary>
+public class EveryAnswerTests
+{
+    /// <summary>The script each main level's template carries.</summary>
+    static readonly Type[] Scripts =
+    {
+        typeof(Level5), typeof(Level2), typeof(Level_1), typeof(Level3), typeof(Level4),
+        typeof(Level7), typeof(Level8), typeof(Level9), typeof(Level10), typeof(level11),
+    };
+
+    /// <summary>The coins the wave itself pays for the third answer (the first three levels pay a bonus).</summary>
+    static int ThirdAnswerCoins(int level) => level <= 2 ? 50 : 0;
+
+    /// <summary>The opening level honours a wrong answer on wave 1 only on a replay, so that row replays it.</summary>
+    static bool Replay(int level, int wave, string answer) => level == 0 && wave == 0 && answer == "wrong";
+
+    static LevelRig Wave(int level, int wave, bool replay)
+    {
+        var rig = new LevelRig();
+        if (replay) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
+        else rig.StartAt(level, wave);
+        Assert.Contains(EngineObject.FindObjectsOfType<Component>(), c => c.GetType() == Scripts[level]);
+        rig.UntilQuestion();
+        return rig;
+    }
+
+    // Each row: main level, wave, answer, and the seconds of game time within which its ending comes.
+    public static TheoryData<int, int, string, double> Answers => new()
+    {
+        { 0, 0, "right", 12 }, { 0, 0, "wrong", 10 },
+        { 0, 1, "right", 12 }, { 0, 1, "wrong", 10 },
+        { 0, 2, "right", 15 }, { 0, 2, "wrong", 8 }, { 0, 2, "third", 10 },
+        { 0, 3, "right", 10 }, { 0, 3, "wrong", 8 },
+
+        { 1, 0, "right", 10 }, { 1, 0, "wrong", 9 },
+        { 1, 1, "right", 11 }, { 1, 1, "wrong", 8 }, { 1, 1, "third", 11 },
+        { 1, 2, "right", 10 }, { 1, 2, "wrong", 7 },
+        { 1, 3, "right", 9 }, { 1, 3, "wrong", 9 },
+
+        { 2, 0, "right", 10 }, { 2, 0, "wrong", 8 },
+        { 2, 1, "right", 8 }, { 2, 1, "wrong", 6 },
+        { 2, 2, "right", 15 }, { 2, 2, "wrong", 8 }, { 2, 2, "third", 15 },
+        { 2, 3, "right", 10 }, { 2, 3, "wrong", 8 },
+
+        { 3, 0, "right", 10 }, { 3, 0, "wrong", 8 },
+        { 3, 1, "right", 10 }, { 3, 1, "wrong", 8 }, { 3, 1, "third", 12 },
+        { 3, 2, "right", 10 }, { 3, 2, "wrong", 8 },
+        { 3, 3, "right", 10 }, { 3, 3, "wrong", 8 },
+
+        { 4, 0, "right", 6 }, { 4, 0, "wrong", 9 },
+        { 4, 1, "right", 12 }, { 4, 1, "wrong", 10 }, { 4, 1, "third", 8 },
+        { 4, 2, "right", 14 }, { 4, 2, "wrong", 10 },
+        { 4, 3, "right", 8 }, { 4, 3, "wrong", 8 },
+
+        { 5, 0, "right", 10 }, { 5, 0, "wrong", 14 },
+        { 5, 1, "right", 14 }, { 5, 1, "wrong", 10 },
+        { 5, 2, "right", 8 }, { 5, 2, "wrong", 8 }, { 5, 2, "third", 10 },
+        { 5, 3, "right", 10 }, { 5, 3, "wrong", 8 },
+
+        { 6, 0, "right", 8 }, { 6, 0, "wrong", 6 },
+        { 6, 1, "right", 9 }, { 6, 1, "wrong", 5 },
+        { 6, 2, "right", 10 }, { 6, 2, "wrong", 5 },
+        { 6, 3, "right", 8 }, { 6, 3, "wrong", 7 }, { 6, 3, "third", 7 },
+
+        { 7, 0, "right", 12 }, { 7, 0, "wrong", 16 },
+        { 7, 1, "right", 12 }, { 7, 1, "wrong", 10 },
+        { 7, 2, "right", 8 }, { 7, 2, "wrong", 6 },
+        { 7, 3, "right", 6 }, { 7, 3, "wrong", 10 }, { 7, 3, "third", 8 },
+
+        { 8, 0, "right", 8 }, { 8, 0, "wrong", 8 },
+        { 8, 1, "right", 10 }, { 8, 1, "wrong", 8 },
+        { 8, 2, "right", 10 }, { 8, 2, "wrong", 6 },
+        { 8, 3, "right", 8 }, { 8, 3, "wrong", 8 }, { 8, 3, "third", 12 },
+
+        { 9, 0, "right", 6 }, { 9, 0, "wrong", 10 },
+        { 9, 1, "right", 7 }, { 9, 1, "wrong", 5 },
+        { 9, 2, "right", 14 }, { 9, 2, "wrong", 6 },
+        { 9, 3, "right", 10 }, { 9, 3, "wrong", 6 }, { 9, 3, "third", 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int level, int wave, string answer, double bound)
+    {
+        using var rig = Wave(level, wave, Replay(level, wave, answer));
+        int waves = rig.Answer.listanswer.listLevelButtonAnswer[level].listmapAnswer.Count;
+        string ending = answer == "wrong" ? "Lose" : wave == waves - 1 ? "Win" : "NextWave";
+        int coins = rig.Controller.coin;
+        rig.AnswerWave(rig.RightSide, answer);
+
+        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
+        Assert.Equal(ending, rig.Hud.Ending);
+        rig.Run(4);   // the wave's blocks go on running until the scene is left
+        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
+        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
+        Assert.Empty(rig.Errors);
+        Assert.Equal(answer == "third" ? coins + ThirdAnswerCoins(level) : coins, rig.Controller.coin);
+        Assert.False(rig.Answer.IsQuestionOpen);
+    }
+
+    [Fact]
+    public void The_table_plays_every_wave_of_every_main_level_and_the_third_answer_exactly_where_it_is_offered()
+    {
+        using var rig = new LevelRig().Start();
+        var levels = rig.Answer.listanswer.listLevelButtonAnswer;
+        Assert.Equal(Scripts.Length, levels.Count);
+        var expected = new HashSet<(int, int, string)>();
+        for (int level = 0; level < levels.Count; level++)
+            for (int wave = 0; wave < levels[level].listmapAnswer.Count; wave++)
+            {
+                expected.Add((level, wave, "right"));
+                expected.Add((level, wave, "wrong"));
+                if (Panel_SelectAnswer.OffersThirdAnswer(0, level, wave)) expected.Add((level, wave, "third"));
+            }
+        // The side each question was authored with ("L" left, "R" right, one letter a wave).
+        string[] sides = { "RLRL", "RLRL", "LRLR", "LRLR", "RLRL", "LRLR", "LRLR", "RLLR", "LRLR", "LRLR" };
+        Assert.Equal(sides, levels.Select(l => string.Concat(l.listmapAnswer.Select(a => a.answer == "left" ? "L" : a.answer == "right" ? "R" : "?"))));
+        var rows = Answers.Select(r => ((int)r[0], (int)r[1], (string)r[2])).ToList();
+        Assert.Equal(rows.Count, rows.Distinct().Count());
+        Assert.Equal(expected.OrderBy(x => x), rows.OrderBy(x => x));
+    }
+}
