@@ -70,7 +70,7 @@ public partial class Level10
         }
 
         // Black walks up.
-        if (isMoveBlack && Walk(black, X(black) < K(0), 1.3f, 0f))
+        if (isMoveBlack && Walk(black, X(black) < B(0), 1.3f, 0f))
         {
             SetAnimation(black, black.idle20, true);
             isMoveBlack = false;

@@ -261,7 +261,7 @@ public partial class Level10
         // Black runs up to the far side of the pit.
         if (!isMoveBlack1)
         {
-            if (X(black) < K(1))
+            if (X(black) < B(1))
             {
                 if (!isAnimBlack1)
                 {

@@ -22,10 +22,7 @@ public partial class Level10 : LevelScript
     public Wenna wennaPref;
     public Green_Monster greenMosterPref;
 
-    // Way-points and scenery
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointBlack = new();
+    // Scenery
     public List<GameObject> listWave = new();
 
     // Props and templates
@@ -40,7 +37,6 @@ public partial class Level10 : LevelScript
 
     // Numbers
     public float rotZ;
-    public float scalePlayer = 0.4f;
     public int numbershit = 30;
     public float startTime;
 
@@ -60,10 +56,6 @@ public partial class Level10 : LevelScript
     public bool isMovePurple1, isMovePurple2, isMovePurple3;
     public bool isAnimPurple1, isAnimPurple2, isAnimPurple3;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float K(int i) => X(listPointBlack[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     GameObject Bubble => Child(tumboPref, 0);
 
 
@@ -105,12 +97,5 @@ public partial class Level10 : LevelScript
     }
 
     /// <summary>Shows the scenery of one wave and hides the others.</summary>
-    public void ActiveWave(int index)
-    {
-        for (int i = 0; i < listWave.Count; i++)
-        {
-            Log.Info(i == index ? "hien" : "k hien");
-            listWave[i].SetActive(i == index);
-        }
-    }
+    public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
 }

@@ -251,7 +251,7 @@ public partial class Level2
                 isAnimWenna1 = true;
                 SetAnimation(wenna, wenna.move_normal, true);
             }
-            if (Walk(wenna, X(wenna) < N(7), 1.2f, 0f))
+            if (Walk(wenna, X(wenna) < W(7), 1.2f, 0f))
             {
                 isMoveWenna1 = true;
                 PlaySound(18);
@@ -323,7 +323,7 @@ public partial class Level2
                 Answer.ActiveButtonFalse();
                 SetAnimation(wenna, wenna.move_scare1, true);
             }
-            if (Walk(wenna, X(wenna) < N(8), 1f, 0f))
+            if (Walk(wenna, X(wenna) < W(8), 1f, 0f))
             {
                 SetAnimation(wenna, wenna.take_box1, false);
                 isMoveWenna2 = true;
@@ -421,7 +421,7 @@ public partial class Level2
             PlaySound(28);
             SetAnimation(wenna, wenna.run_with_box, true);
         }
-        if (X(wenna) < N(9))
+        if (X(wenna) < W(9))
         {
             SetVelocity(wenna, 1f, 0f);
             return false;
@@ -450,7 +450,7 @@ public partial class Level2
     bool RunOn()
     {
         var wenna = wennaPref;
-        if (X(wenna) < N(10))
+        if (X(wenna) < W(10))
         {
             SetKinematic(wenna);
             SetConstraints(wenna, None);

@@ -37,7 +37,7 @@ public partial class Level2
                 isAnimWenna1 = true;
                 SetAnimation(wenna, wenna.move_normal, true);
             }
-            if (Walk(wenna, X(wenna) < N(2), 1.25f, 0f))
+            if (Walk(wenna, X(wenna) < W(2), 1.25f, 0f))
             {
                 isMoveWenna1 = true;
                 SetAnimation(wenna, wenna.thinking, true);
@@ -90,7 +90,7 @@ public partial class Level2
                     isAnimWenna3 = true;
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (Walk(wenna, X(wenna) < N(3), 1.25f, 0f))
+                if (Walk(wenna, X(wenna) < W(3), 1.25f, 0f))
                 {
                     PlaySound(12);
                     SetAnimation(wenna, wenna.cheer, true);
@@ -109,7 +109,7 @@ public partial class Level2
                     isAnimWenna4 = true;
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (Walk(wenna, X(wenna) < N(4), 1.25f, 0f))
+                if (Walk(wenna, X(wenna) < W(4), 1.25f, 0f))
                 {
                     isMoveWenna3 = false;
                     NextWave();
@@ -258,7 +258,7 @@ public partial class Level2
                 isAnimWenna1 = true;
                 SetAnimation(wenna, wenna.move_normal, true);
             }
-            if (Walk(wenna, X(wenna) < N(5), 1.5f, 0f))
+            if (Walk(wenna, X(wenna) < W(5), 1.5f, 0f))
             {
                 PlaySound(18);
                 SetAnimation(wenna, wenna.panic, true);
@@ -381,7 +381,7 @@ public partial class Level2
                 isAnimWenna3 = true;
                 SetAnimation(wenna, wenna.move_scare1, true);
             }
-            if (Walk(wenna, X(wenna) < N(6), 1f, 0f))
+            if (Walk(wenna, X(wenna) < W(6), 1f, 0f))
             {
                 SetSortingOrder(wenna, -5);
                 SetAnimation(monster, monster.tongue_Attack4, false);

@@ -49,10 +49,7 @@ public partial class Level2 : LevelScript
     public Green_Monster greenMonsterPref1;
     public Crocodile crocodilePref;
 
-    // Way-points and scenery roots
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointGreenMonster = new();
+    // Scenery roots
     public List<GameObject> listWave = new();
     public GameObject VFX_SmokeFight;
 
@@ -60,7 +57,6 @@ public partial class Level2 : LevelScript
     public GameObject bomb;
 
     // Numbers
-    public float scalePlayer = 0.4f;
     public float startTime;
 
     // One-shot flags
@@ -74,11 +70,6 @@ public partial class Level2 : LevelScript
     public bool isMoveCrocodile1, isMoveCrocodile2, isMoveCrocodile3;
     public bool isAnimCrocodile1, isAnimCrocodile2, isAnimCrocodile3;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float N(int i) => X(listPointWenna[i]);
-    float G(int i) => X(listPointGreenMonster[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Start()
     {

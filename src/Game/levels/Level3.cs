@@ -33,10 +33,7 @@ public partial class Level3 : LevelScript
     public Green_Monster greenMonsterPref;
     public Crocodile crocodilePref;
 
-    // Way-points and scenery
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointGreenMonster = new();
+    // Scenery
     public List<GameObject> listWave = new();
     public List<GameObject> listBee = new();
 
@@ -59,11 +56,6 @@ public partial class Level3 : LevelScript
     public bool isMoveCrocodile1, isMoveCrocodile2, isMoveCrocodile3;
     public bool isAnimCrocodile1, isAnimCrocodile2, isAnimCrocodile3;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float W(int i) => X(listPointWenna[i]);
-    float G(int i) => X(listPointGreenMonster[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     GameObject Bubble => Child(tumboPref, 0);
 
     protected override void Start()

@@ -262,7 +262,7 @@ public partial class Level4
                     Hide(Child(wenna, 1));
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (X(wenna) < N(1))
+                if (X(wenna) < W(1))
                 {
                     SetScale(wenna, -0.4f, 0.4f, 0.4f);
                     SetVelocity(wenna, 1.5f, 0f);
@@ -278,7 +278,7 @@ public partial class Level4
             // R2 ... and trundles it back to the edge.
             if (isMoveWenna2)
             {
-                if (X(wenna) > N(2))
+                if (X(wenna) > W(2))
                 {
                     if (!isAnimWenna2)
                     {
@@ -351,7 +351,7 @@ public partial class Level4
                     isAnimWenna4 = true;
                     SetAnimation(wenna, wenna.run_normal1, true);
                 }
-                if (X(wenna) < N(1))
+                if (X(wenna) < W(1))
                 {
                     SetScale(wenna, -0.4f, 0.4f, 0.4f);
                     SetVelocity(wenna.rigibody2d.GameObject, 1.5f, 0f);
@@ -468,7 +468,7 @@ public partial class Level4
         // T she walks on.
         if (isMoveWenna2)
         {
-            if (X(wenna) < N(1)) SetVelocity(wenna, 1.2f, 0f);
+            if (X(wenna) < W(1)) SetVelocity(wenna, 1.2f, 0f);
             else
             {
                 SetVelocity(wenna, 0f, 0f);

@@ -104,7 +104,7 @@ public partial class Level4
                     Answer.ActiveButtonFalse();
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (X(wenna) < N(3)) SetVelocity(wenna, 1.2f, 0f);
+                if (X(wenna) < W(3)) SetVelocity(wenna, 1.2f, 0f);
                 else
                 {
                     SetAnimation(wenna, wenna.squat, true);
@@ -150,7 +150,7 @@ public partial class Level4
                     SetScale(wenna, -s, s, s);
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (X(wenna) < N(4)) SetVelocity(wenna, 1.2f, 0f);
+                if (X(wenna) < W(4)) SetVelocity(wenna, 1.2f, 0f);
                 else
                 {
                     SetAnimation(wenna, wenna.take_apple, false);
@@ -179,7 +179,7 @@ public partial class Level4
                     SetScale(wenna, -s, s, s);
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (X(wenna) < N(5)) SetVelocity(wenna, 1.2f, 0f);
+                if (X(wenna) < W(5)) SetVelocity(wenna, 1.2f, 0f);
                 else
                 {
                     SetVelocity(wenna, 0f, 0f);

@@ -51,10 +51,7 @@ public partial class Level4 : LevelScript
     public Green_Monster greenMonsterPref1;
     public Crocodile crocodilePref;
 
-    // Way-points (only their x is read) and scenery
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointGreenMonster = new();
+    // Scenery
     public List<GameObject> listWave = new();
     public List<GameObject> listShit = new();
     public GameObject Kinfe;
@@ -63,7 +60,6 @@ public partial class Level4 : LevelScript
 
     // Numbers
     public float startTime;
-    public float scalePlayer = 0.4f;
     public int numbershit = 5;
     public int numbershit1 = 30;
     public int numberSand = 13;
@@ -84,11 +80,6 @@ public partial class Level4 : LevelScript
     // Counts the meteor's blinks; it is not reset within a scene load.
     public float timeCounter;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float N(int i) => X(listPointWenna[i]);
-    float G(int i) => X(listPointGreenMonster[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Start()
     {
@@ -138,12 +129,4 @@ public partial class Level4 : LevelScript
     static void SetSpriteOrder(GameObject obj, int order)
         => (obj.GetComponent<SpriteRenderer>()
             ?? throw new InvalidOperationException($"{obj.Path} has no sprite.")).SortingOrder = order;
-
-    /// <summary>A looping slot started from its beginning, while sound is on.</summary>
-    static void PlayLooping(int slot)
-    {
-        if (!IsSoundOn) return;
-        SoundSlot(slot).Loop = true;
-        SoundSlot(slot).Play();
-    }
 }

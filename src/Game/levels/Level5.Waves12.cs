@@ -42,7 +42,7 @@ public partial class Level5
         // B1 baby duck
         if (!ismoveDuckBaby1)
         {
-            if (X(duckPrefBaby) < D0)
+            if (X(duckPrefBaby) < D(0))
             {
                 SetVelocity(duckPrefBaby, 2f, 0f);
                 if (!isAnimDuckBaby1 && X(duckPrefBaby) >= -19f)
@@ -87,7 +87,7 @@ public partial class Level5
         // B2 first camera pan; past x -15 the baby duck is pushed along with it.
         if (checkCamOpening1)
         {
-            if (X(Cam) < P0)
+            if (X(Cam) < P(0))
             {
                 if (X(Cam) < -15f) SetVelocity(Cam, 2.3f, 0f);
                 else
@@ -104,7 +104,7 @@ public partial class Level5
         }
 
         // B3 Wenna's run
-        if (isMoveWenna2 && Walk(wenna, X(wenna) < P0 - 1.5f, 2.2f, 0f))
+        if (isMoveWenna2 && Walk(wenna, X(wenna) < P(0) - 1.5f, 2.2f, 0f))
         {
             SetAnimation(wenna, wenna.idle7, true);
             isMoveWenna2 = false;
@@ -116,7 +116,7 @@ public partial class Level5
         // B5 Purple's walk to the drumstick
         if (ismovePurple1)
         {
-            if (X(purple) < P0)
+            if (X(purple) < P(0))
             {
                 if (!isAnimPurple1)
                 {
@@ -174,7 +174,7 @@ public partial class Level5
                 SetPosition(tumbo, -13f, -1f, 0f);
                 SetAnimation(wenna, wenna.run_angry1, true);
             }
-            if (Walk(wenna, X(wenna) < P0, 2f, 0f))
+            if (Walk(wenna, X(wenna) < P(0), 2f, 0f))
             {
                 SetAnimation(wenna, wenna.take_chickendrumstick_up, false);
                 QueueAnimation(wenna, wenna.idle15, true, 0.333f);
@@ -211,7 +211,7 @@ public partial class Level5
                 isAnimBlack1 = true;
                 SetAnimation(tumbo, tumbo.run_angry1, true);
             }
-            if (Walk(tumbo, X(tumbo) < P0, 2f, 0f))
+            if (Walk(tumbo, X(tumbo) < P(0), 2f, 0f))
             {
                 PlaySound(20);
                 SwitchSoundOff(10);

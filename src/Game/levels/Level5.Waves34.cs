@@ -131,7 +131,7 @@ public partial class Level5
                     SetScale(zombie, -s, s, s);
                     SetAnimation(zombie, zombie.move_normal, true);
                 }
-                if (Walk(zombie, X(zombie) > N(0), -1.2f, 0f))
+                if (Walk(zombie, X(zombie) > W(0), -1.2f, 0f))
                 {
                     SetAnimation(zombie, zombie.laugh3, true);
                     isMoveWenna1 = false;
@@ -147,7 +147,7 @@ public partial class Level5
                     SetScale(black, -s, s, s);
                     SetAnimation(black, black.move_normal, true);
                 }
-                if (Walk(black, X(black) > K(0), -1.2f, 0f))
+                if (Walk(black, X(black) > B(0), -1.2f, 0f))
                 {
                     SetAnimation(black, black.laught1, true);
                     isMoveBlack1 = false;
@@ -372,7 +372,7 @@ public partial class Level5
         // Z2 the zombie crosses on Tumbo.
         if (isMoveWenna2)
         {
-            if (X(zombie) < N(1))
+            if (X(zombie) < W(1))
             {
                 if (!isAnimWenna1)
                 {
@@ -392,7 +392,7 @@ public partial class Level5
         }
 
         // L1 the black one runs onto the bridge; then the question.
-        if (isMoveBlack1 && Walk(black, X(black) < K(1), 1.5f, 0f))
+        if (isMoveBlack1 && Walk(black, X(black) < B(1), 1.5f, 0f))
         {
             SwitchSoundOff(28);
             SetAnimation(black, black.idle7, true);
@@ -463,7 +463,7 @@ public partial class Level5
             // R1 Tumbo runs off; the level is won.
             if (isMoveTumbo3)
             {
-                if (X(tumbo) < N(1))
+                if (X(tumbo) < W(1))
                 {
                     if (!isAnimTumbo3)
                     {

@@ -33,15 +33,6 @@ public partial class Level5 : LevelScript
     public Duck duckPref2;
     public Duck duckPrefBaby;
 
-    // Way-points
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointGreenMonster = new();
-    public List<GameObject> listPointZombie = new();
-    public List<GameObject> listPointBlack = new();
-    public List<GameObject> listPointDuck = new();
-    public List<GameObject> listPointPurple = new();
-
     // Scenery
     public List<GameObject> listWave = new();
     public List<GameObject> listBee = new();
@@ -75,7 +66,6 @@ public partial class Level5 : LevelScript
     public GameObject bee;
 
     // Numbers
-    public float scalePlayer = 0.4f;
     public int numbershit = 5;
     public int numbershit1 = 30;
     public float startTime;
@@ -104,13 +94,6 @@ public partial class Level5 : LevelScript
     public bool init;
     public Routine corW1, corW2, corW3, corW4;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float N(int i) => X(listPointWenna[i]);
-    float K(int i) => X(listPointBlack[i]);
-    float P0 => X(listPointPurple[0]);
-    float D0 => X(listPointDuck[0]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     static bool IsReplay => Keys.LevelNow.Get() > Keys.LevelCurrent.Get();
 
     protected override void Start() => StartRoutine(FirstFrame());

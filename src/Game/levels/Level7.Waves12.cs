@@ -450,7 +450,7 @@ public partial class Level7
             // 3.4 Wenna walks up to him and the bomb goes off.
             if (isMoveBlack2)
             {
-                if (X(wenna) < N(0) - 0.7f)
+                if (X(wenna) < W(0) - 0.7f)
                 {
                     if (!isAnimWenna1)
                     {
@@ -528,7 +528,7 @@ public partial class Level7
         // 4.2 Wenna walks up.
         if (isMoveWenna1)
         {
-            if (X(wenna) < N(0))
+            if (X(wenna) < W(0))
             {
                 if (!isAnimWenna1)
                 {

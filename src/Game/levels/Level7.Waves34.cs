@@ -582,13 +582,6 @@ public partial class Level7
         }
     }
 
-    /// <summary>What the first pass that sees an answer does; later passes find the question already closed.</summary>
-    static void CloseQuestion(Component asker)
-    {
-        Hide(Child(asker, 0));
-        Answer.ActiveButtonFalse();
-    }
-
     // The wing slots of a duckling's flight, switched on again after an earlier flight switched them off.
     static void SwitchOnAndPlayWings()
     {

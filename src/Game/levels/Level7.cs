@@ -31,13 +31,6 @@ public partial class Level7 : LevelScript
     public Duck duckBaby1;
     public Duck duckBaby2;
 
-    // Way-points
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointBlack = new();
-    public List<GameObject> listPointGreenMonster = new();
-    public List<GameObject> listPointDuck = new();
-
     // Scenery
     public List<GameObject> listWave = new();
     public List<GameObject> listbodypartsZombie = new();
@@ -64,7 +57,6 @@ public partial class Level7 : LevelScript
     public GameObject money;
 
     // Numbers
-    float scalePlayer = 0.4f;
     float rotZ;
     int numberShit = 5;
     float startTime;
@@ -84,11 +76,6 @@ public partial class Level7 : LevelScript
     bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
     bool isMoveZoombie, isAnimZoombie;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float N(int i) => X(listPointWenna[i]);
-    float D(int i) => X(listPointDuck[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Start()
     {

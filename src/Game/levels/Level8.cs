@@ -23,13 +23,6 @@ public partial class Level8 : LevelScript
     public Green_Monster greenMonsterPref;
     public Crocodile crocodilePref;
 
-    // Way-points
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointBlack = new();
-    public List<GameObject> listPointGreenMonster = new();
-    public List<GameObject> listPointDuck = new();
-
     // Scenery: entry 0 the graveyard, entry 1 the pit of waves 2 and 3, entry 2 the crocodile pit.
     public List<GameObject> listWave = new();
 
@@ -42,7 +35,6 @@ public partial class Level8 : LevelScript
     public GameObject Vfx_bomb;
 
     // Numbers
-    public float scalePlayer = 0.4f;
     public float rotZ = -90f;
     public float rotZRock;
 
@@ -60,9 +52,6 @@ public partial class Level8 : LevelScript
     public bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
     public bool isMoveZoombie, isAnimZoombie;
 
-    float T(int i) => X(listPointTumbo[i]);
-    static Camera Cam => GameController.ins.cam;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Start()
     {
@@ -100,22 +89,7 @@ public partial class Level8 : LevelScript
     }
 
     /// <summary>Shows the scenery root of one wave and hides the others.</summary>
-    public void ActiveWave(int index)
-    {
-        for (int i = 0; i < listWave.Count; i++)
-        {
-            if (i == index)
-            {
-                Log.Info("hien");
-                Show(listWave[i]);
-            }
-            else
-            {
-                Log.Info("k hien");
-                Hide(listWave[i]);
-            }
-        }
-    }
+    public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
 
     static void SetRotationZ(GameObject obj, float z) => obj.Transform.EulerAngles = new Vector3(0f, 0f, z);
     static void SetRotationZ(Component c, float z) => SetRotationZ(c.GameObject, z);
@@ -129,5 +103,4 @@ public partial class Level8 : LevelScript
         return smoke;
     }
 
-    static void Freeze(Component c) => SetConstraints(c, RigidbodyConstraints2D.FreezeAll);
 }

@@ -19,10 +19,7 @@ public partial class Level9 : LevelScript
     public Tumbo blackPref;
     public Wenna wennaPref;
 
-    // Way-points and scenery
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointBlack = new();
+    // Scenery
     public List<GameObject> listWave = new();
 
     // Wave 1: the gifts
@@ -49,7 +46,6 @@ public partial class Level9 : LevelScript
     public GameObject Vfx_Smokefighting;
     public GameObject water_4;
 
-    public float scalePlayer = 0.4f;
     public int numbershit = 30;
     public float startTime;
 
@@ -67,11 +63,7 @@ public partial class Level9 : LevelScript
     public bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
     public bool isMoveZoombie, isAnimZoombie;
 
-    float T(int i) => X(listPointTumbo[i]);
-    float W(int i) => X(listPointWenna[i]);
-    float B(int i) => X(listPointBlack[i]);
     float s => scalePlayer;
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
     GameObject Bubble => Child(tumboPref, 0);
 
     protected override void Start()
@@ -114,22 +106,7 @@ public partial class Level9 : LevelScript
     }
 
     /// <summary>Shows the scenery of one wave only.</summary>
-    public void ActiveWave(int index)
-    {
-        for (int i = 0; i < listWave.Count; i++)
-        {
-            if (i == index)
-            {
-                Show(listWave[i]);
-                Log.Info("hien");
-            }
-            else
-            {
-                Hide(listWave[i]);
-                Log.Info("k hien");
-            }
-        }
-    }
+    public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
 
     // She waves at whoever brings the gift.
     void WennaWaves()
@@ -138,8 +115,6 @@ public partial class Level9 : LevelScript
         QueueAnimation(wennaPref, wennaPref.wave, false, 0f);
         QueueAnimation(wennaPref, wennaPref.idle, true, 0f);
     }
-
-    void Face(Component actor, float sign) => SetScale(actor, sign * s, s, s);
 
     // A gift floats up and then drifts after the couple.
     static void Float(GameObject gift, float riseSpeed, float driftX)

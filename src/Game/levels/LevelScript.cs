@@ -5,22 +5,74 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// What every level script shares. A level script starts a fresh routine for each of its waves on every frame;
-/// each routine first passes its wave gate (at once, or after a zero-second wait for a deferred gate) and then
-/// runs one wave pass: the wave's blocks in order, each guarded by its one-shot flags. A block that meets its
-/// trigger sets its flags and either waits out a timed step (the routine then resumes after that frame's
-/// per-frame steps and usually falls through into the blocks after it, which so run twice in that frame) or
-/// calls an ending. Waits run on the scaled clock, so the pause panel freezes timed steps and bodies while the
-/// fresh passes go on.
+/// What every level script shares, and the words its waves are written in. A level script starts a fresh
+/// routine for each of its waves on every frame; each routine first passes its wave gate (at once, or after a
+/// zero-second wait for a deferred gate) and then runs one wave pass: the wave's blocks in order, each guarded
+/// by its one-shot flags. Waits run on the scaled clock, so the pause panel freezes timed steps and bodies
+/// while the fresh passes go on.
 /// <para>
-/// The helpers below are the actions the waves are written in: sound slots played only while sound is on,
-/// animation on track 0, bodies, facing, placing, showing, cloning, the clock spawner, bee homing and the
-/// water rise. They look their components up on the object they are given, so an actor and a prop are
-/// driven alike.
+/// A wave routine reads top to bottom as the scene plays; each block carries a comment that names the beat
+/// it plays ("// Tumbo walks up to the pit: the question"). The blocks are written like this:
+/// </para>
+/// <list type="bullet">
+/// <item><b>Walk block.</b> <c>var walk = Walk(tumbo, X(tumbo) &lt; T(2), 1.5f, 0f, tumbo.move_normal, ref isAnimTumbo3);</c>
+/// sets the velocity while short of the target, starts the clip once (on the pass that reports
+/// <see cref="Stride.Started"/>, where the block also plays its footsteps or faces the actor) and stops the
+/// body on <see cref="Stride.Arrived"/>, where the block plays the arrival and sets the next phase's flag.
+/// Pass no clip (null) when the walk keeps the clip already playing.</item>
+/// <item><b>Timed step.</b> Set the flags that keep the trigger from firing again, then
+/// <c>yield return Wait.ForSeconds(t);</c> and go on with the step's actions; the routine resumes after that
+/// frame's per-frame steps and falls through into the blocks after it, which so run twice in that frame.</item>
+/// <item><b>Question.</b> Stop the thinking actor, <c>ShowThought(actor)</c>, wait, then
+/// <c>Answer.ActiveButtonTrue()</c>. Each branch polls its flag (<c>Answer.checkYes</c>, <c>checkNo</c>,
+/// <c>checkYesADS</c>) and its first pass calls <c>CloseQuestion(actor)</c>.</item>
+/// <item><b>Ending.</b> Exactly one call, made once: <c>NextWave()</c>, <c>UI_Game.ins.Win()</c>, or
+/// <see cref="Lose()"/>, which plays the lose jingle first.</item>
+/// </list>
+/// <para>
+/// Sound slots go by their names in <see cref="Sfx"/> (<c>PlaySound(Sfx.Footsteps)</c>) and play only while
+/// sound is on. The way-point lists live here, one short name per actor and the same in every level:
+/// <c>T</c> Tumbo, <c>W</c> Wenna, <c>B</c> Black, <c>G</c> the green monster, <c>P</c> Purple,
+/// <c>D</c> the duck, <c>Z</c> the zombie; each gives the x of that entry. Facing is <see cref="Face"/>
+/// (the sign of the scale at <see cref="scalePlayer"/>), <see cref="Freeze(Component)"/> stops a body for good,
+/// and every action on a body, renderer, collider or parent takes an actor or a prop alike.
 /// </para>
 /// </summary>
 public abstract class LevelScript : Component
 {
+    // ---- Way points and the heroes' scale (scene data and the script's own number) --------------------------
+
+    public List<GameObject> listPointTumbo = new();
+    public List<GameObject> listPointWenna = new();
+    public List<GameObject> listPointBlack = new();
+    public List<GameObject> listPointGreenMonster = new();
+    public List<GameObject> listPointPurple = new();
+    public List<GameObject> listPointDuck = new();
+    public List<GameObject> listPointZombie = new();
+
+    /// <summary>The heroes' scale; <see cref="Face"/> turns an actor at this size.</summary>
+    public float scalePlayer = 0.4f;
+
+    /// <summary>The x of way point i of Tumbo.</summary>
+    protected float T(int i) => X(listPointTumbo[i]);
+    /// <summary>The x of way point i of Wenna.</summary>
+    protected float W(int i) => X(listPointWenna[i]);
+    /// <summary>The x of way point i of the black Tumbo.</summary>
+    protected float B(int i) => X(listPointBlack[i]);
+    /// <summary>The x of way point i of the green monster.</summary>
+    protected float G(int i) => X(listPointGreenMonster[i]);
+    /// <summary>The x of way point i of Purple.</summary>
+    protected float P(int i) => X(listPointPurple[i]);
+    /// <summary>The x of way point i of the duck.</summary>
+    protected float D(int i) => X(listPointDuck[i]);
+    /// <summary>The x of way point i of the zombie.</summary>
+    protected float Z(int i) => X(listPointZombie[i]);
+
+    // ---- The level scene's camera and answer panel -----------------------------------------------------------
+
+    protected static Camera Cam => GameController.ins.cam;
+    protected static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
+
     // ---- Wave gate -------------------------------------------------------------------------------------------
 
     /// <summary>The wave the level scene plays (0 for wave 1).</summary>
@@ -56,6 +108,34 @@ public abstract class LevelScript : Component
 
     /// <summary>Lets the current play of a looping slot end with its clip.</summary>
     protected static void EndSoundLoop(int slot) => SoundSlot(slot).Loop = false;
+
+    /// <summary>Sets a slot looping again and plays it from its start, while sound is on.</summary>
+    protected static void PlayLooping(int slot)
+    {
+        if (!IsSoundOn) return;
+        SoundSlot(slot).Loop = true;
+        SoundSlot(slot).Play();
+    }
+
+    // ---- Question and endings --------------------------------------------------------------------------------
+
+    /// <summary>Shows the thinking actor's thought bubble (its child 0).</summary>
+    protected static void ShowThought(Component thinker) => Show(Child(thinker, 0));
+
+    /// <summary>What the first pass that sees an answer does: the bubble goes and the buttons switch off.</summary>
+    protected static void CloseQuestion(Component thinker)
+    {
+        Hide(Child(thinker, 0));
+        Answer.ActiveButtonFalse();
+    }
+
+    /// <summary>The wrong answer's ending: the lose jingle (<see cref="Sfx.JingleLose"/> unless the wave names
+    /// another), then the level-lost panel.</summary>
+    protected static void Lose(int jingle = Sfx.JingleLose)
+    {
+        PlaySound(jingle);
+        UI_Game.ins.Lose();
+    }
 
     // ---- Animation (track 0) ---------------------------------------------------------------------------------
 
@@ -107,15 +187,21 @@ public abstract class LevelScript : Component
     protected static void SetKinematic(GameObject obj) => Body(obj).BodyType = RigidbodyType2D.Kinematic;
     protected static void SetKinematic(Component c) => SetKinematic(c.GameObject);
 
-    protected static void SetConstraints(Component c, RigidbodyConstraints2D constraints)
-        => Body(c.GameObject).Constraints = constraints;
+    protected static void SetConstraints(GameObject obj, RigidbodyConstraints2D constraints) => Body(obj).Constraints = constraints;
+    protected static void SetConstraints(Component c, RigidbodyConstraints2D constraints) => SetConstraints(c.GameObject, constraints);
 
-    protected static void SetTrigger(Component c, bool trigger)
+    /// <summary>No movement at all.</summary>
+    protected static void Freeze(GameObject obj) => SetConstraints(obj, RigidbodyConstraints2D.FreezeAll);
+    protected static void Freeze(Component c) => Freeze(c.GameObject);
+
+    protected static void SetTrigger(GameObject obj, bool trigger)
     {
-        var collider = c.GetComponent<Collider2D>()
-                       ?? throw new InvalidOperationException($"{c.GameObject.Path} has no 2D collider.");
+        var collider = obj.GetComponent<Collider2D>()
+                       ?? throw new InvalidOperationException($"{obj.Path} has no 2D collider.");
         collider.IsTrigger = trigger;
     }
+
+    protected static void SetTrigger(Component c, bool trigger) => SetTrigger(c.GameObject, trigger);
 
     // ---- Placing, facing, showing ----------------------------------------------------------------------------
 
@@ -131,6 +217,14 @@ public abstract class LevelScript : Component
     protected static void SetScale(GameObject obj, float x, float y, float z) => obj.Transform.LocalScale = new Vector3(x, y, z);
     protected static void SetScale(Component c, float x, float y, float z) => SetScale(c.GameObject, x, y, z);
 
+    /// <summary>Scale (sign·s, s, s) with s = <see cref="scalePlayer"/>: +1 or −1, as the scene writes it
+    /// (<c>Tumbo</c>-class actors look right at +1, <c>Wenna</c>'s artwork at −1).</summary>
+    protected void Face(Component actor, float sign)
+    {
+        float s = scalePlayer;
+        SetScale(actor, sign * s, s, s);
+    }
+
     protected static void Show(GameObject obj) => obj.SetActive(true);
     protected static void Show(Component c) => c.GameObject.SetActive(true);
     protected static void Hide(GameObject obj) => obj.SetActive(false);
@@ -139,20 +233,36 @@ public abstract class LevelScript : Component
     protected static GameObject Child(GameObject obj, int index) => obj.Transform.GetChild(index).GameObject;
     protected static GameObject Child(Component c, int index) => Child(c.GameObject, index);
 
-    protected static void SetSortingOrder(Component c, int order)
-        => (c.GetComponent<Renderer>()
-            ?? throw new InvalidOperationException($"{c.GameObject.Path} has no renderer.")).SortingOrder = order;
+    protected static void SetSortingOrder(GameObject obj, int order)
+        => (obj.GetComponent<Renderer>()
+            ?? throw new InvalidOperationException($"{obj.Path} has no renderer.")).SortingOrder = order;
+    protected static void SetSortingOrder(Component c, int order) => SetSortingOrder(c.GameObject, order);
 
     /// <summary>Attaches an object to another so that it rides along, keeping where it stands.</summary>
-    protected static void ParentTo(Component c, GameObject parent) => c.Transform.SetParent(parent.Transform, true);
-    protected static void ParentTo(Component c, Component parent) => ParentTo(c, parent.GameObject);
+    protected static void ParentTo(GameObject obj, GameObject parent) => obj.Transform.SetParent(parent.Transform, true);
+    protected static void ParentTo(GameObject obj, Component parent) => ParentTo(obj, parent.GameObject);
+    protected static void ParentTo(Component c, GameObject parent) => ParentTo(c.GameObject, parent);
+    protected static void ParentTo(Component c, Component parent) => ParentTo(c.GameObject, parent.GameObject);
 
-    protected static void Unparent(Component c) => c.Transform.SetParent(null, true);
+    /// <summary>Detaches an object, keeping where it stands.</summary>
+    protected static void Unparent(GameObject obj) => obj.Transform.SetParent(null, true);
+    protected static void Unparent(Component c) => Unparent(c.GameObject);
 
     /// <summary>Shows entry i of a list of scenery roots only for i = the given wave.</summary>
     protected static void ShowOnly(List<GameObject> roots, int index)
     {
         for (int i = 0; i < roots.Count; i++) roots[i].SetActive(i == index);
+    }
+
+    /// <summary>The same, with a log line for every root ("hien" shown, "k hien" hidden): the scripts' public
+    /// <c>ActiveWave</c>, which scene data may bind to.</summary>
+    protected static void ShowOnlyLogged(List<GameObject> roots, int index)
+    {
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Log.Info(i == index ? "hien" : "k hien");
+            roots[i].SetActive(i == index);
+        }
     }
 
     // ---- Walk block ------------------------------------------------------------------------------------------
@@ -173,6 +283,40 @@ public abstract class LevelScript : Component
     }
 
     protected static bool Walk(Component c, bool shortOfTarget, float vx, float vy) => Walk(c.GameObject, shortOfTarget, vx, vy);
+
+    /// <summary>Where a walk with a clip stands after one pass.</summary>
+    protected enum Stride
+    {
+        /// <summary>The first pass short of the target: the clip has just started and the body walks.</summary>
+        Started,
+        /// <summary>A later pass short of the target: the body walks on.</summary>
+        Walking,
+        /// <summary>At the target: the body has stopped.</summary>
+        Arrived,
+    }
+
+    /// <summary>
+    /// One pass of a walk that plays its walking clip: short of the target the body gets the walking velocity,
+    /// and the first such pass (the one that finds <paramref name="clipStarted"/> false) starts the looping clip
+    /// and reports <see cref="Stride.Started"/>; at the target the body stops. <paramref name="clip"/> null keeps
+    /// what plays. The flag is the walk's own once-guard: a walk that is run again needs it cleared.
+    /// </summary>
+    protected static Stride Walk(Component actor, bool shortOfTarget, float vx, float vy, string clip, ref bool clipStarted)
+    {
+        if (!shortOfTarget)
+        {
+            SetVelocity(actor, 0f, 0f);
+            return Stride.Arrived;
+        }
+        bool starting = !clipStarted;
+        if (starting)
+        {
+            clipStarted = true;
+            if (clip != null) SetAnimation(actor, clip, true);
+        }
+        SetVelocity(actor, vx, vy);
+        return starting ? Stride.Started : Stride.Walking;
+    }
 
     // ---- Timed spawner (clock form) --------------------------------------------------------------------------
 

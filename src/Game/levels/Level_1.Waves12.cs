@@ -133,7 +133,7 @@ public partial class Level_1
             // R4 both run on.
             if (isMoveWenna1)
             {
-                if (X(wenna) < V(4))
+                if (X(wenna) < W(4))
                 {
                     if (!isAnimWenna1)
                     {
@@ -209,7 +209,7 @@ public partial class Level_1
         // X2 Wenna runs off.
         if (isMoveWenna1)
         {
-            if (X(wenna) < V(4))
+            if (X(wenna) < W(4))
             {
                 if (!isAnimWenna1)
                 {
@@ -312,7 +312,7 @@ public partial class Level_1
                 isAnimWenna1 = true;
                 SetAnimation(wenna, wenna.move_normal, true);
             }
-            if (X(wenna) < V(2))
+            if (X(wenna) < W(2))
             {
                 SetVelocity(wenna, 1f, 0f);
                 SetScale(wenna, -0.4f, 0.4f, 0.4f);

@@ -74,7 +74,7 @@ public partial class Level_1
             // D1 Tumbo drops into the water.
             if (isMoveTumbo1)
             {
-                if (Y(tumbo) > TY(4))
+                if (Y(tumbo) > Y(listPointTumbo[4]))
                 {
                     if (!isAnimTumbo3)
                     {
@@ -119,7 +119,7 @@ public partial class Level_1
             // E1 Wenna drops in after him.
             if (isMoveWenna1)
             {
-                if (Y(wenna) > TY(4))
+                if (Y(wenna) > Y(listPointTumbo[4]))
                 {
                     if (!isAnimWenna3)
                     {
@@ -213,7 +213,7 @@ public partial class Level_1
                     isAnimWenna1 = true;
                     SetAnimation(wenna, wenna.move_normal, true);
                 }
-                if (Walk(wenna, X(wenna) < V(3), 1f, 0f))
+                if (Walk(wenna, X(wenna) < W(3), 1f, 0f))
                 {
                     PlaySound(30);
                     SetDynamic(wenna);
@@ -510,7 +510,7 @@ public partial class Level_1
         // Q2 the rope hoists him up.
         if (!isMoveTumbo3)
         {
-            if (Y(tumbo) < TY(8))
+            if (Y(tumbo) < Y(listPointTumbo[8]))
             {
                 if (!isAnimTumbo2)
                 {

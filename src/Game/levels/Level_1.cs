@@ -24,11 +24,6 @@ public partial class Level_1 : LevelScript
     public Duck duckPref2;
     public Green_Monster greenMonsterPref;
 
-    // Way-points
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointGreenMonster = new();
-
     // Scenery
     public List<GameObject> listWave = new();
     public List<GameObject> listBee = new();
@@ -71,13 +66,6 @@ public partial class Level_1 : LevelScript
     public bool checkcam1, checkcam2, checkcam3, zoomOut, enlarge;
     public bool isMoveDuck1, isMoveDuck2, isAnimDuck1, isAnimDuck2;
     public bool checkMoveBee;
-
-    // Way-point coordinates: T for Tumbo, V for Wenna, G for the monster.
-    float T(int i) => X(listPointTumbo[i]);
-    float TY(int i) => Y(listPointTumbo[i]);
-    float V(int i) => X(listPointWenna[i]);
-    float G(int i) => X(listPointGreenMonster[i]);
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Awake() => ins = this;
 

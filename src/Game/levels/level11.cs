@@ -21,11 +21,6 @@ public partial class level11 : LevelScript
     public Tumbo zombiePref;
     public Green_Monster greenMosterPref;
 
-    // Way-points
-    public List<GameObject> listPointTumbo = new();
-    public List<GameObject> listPointWenna = new();
-    public List<GameObject> listPointBlack = new();
-
     // Scenery, one root per wave
     public List<GameObject> listWave = new();
 
@@ -40,7 +35,6 @@ public partial class level11 : LevelScript
     // Numbers
     public float timeCounter;
     public float rotZ;
-    public float scalePlayer = 0.4f;
     public int numbershit = 30;
     public float startTime;
 
@@ -60,8 +54,6 @@ public partial class level11 : LevelScript
     public bool isMovePurple1, isMovePurple2, isMovePurple3;
     public bool isAnimPurple1, isAnimPurple2, isAnimPurple3;
 
-    float W(int i) => X(listPointWenna[i]);
-    static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     protected override void Start()
     {
@@ -100,22 +92,6 @@ public partial class level11 : LevelScript
     }
 
     /// <summary>Shows the scenery root of one wave and hides the others.</summary>
-    public void ActiveWave(int index)
-    {
-        for (int i = 0; i < listWave.Count; i++)
-        {
-            if (i == index)
-            {
-                Log.Info("hien");
-                Show(listWave[i]);
-            }
-            else
-            {
-                Log.Info("k hien");
-                Hide(listWave[i]);
-            }
-        }
-    }
+    public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
 
-    static void Freeze(Component c) => SetConstraints(c, RigidbodyConstraints2D.FreezeAll);
 }
