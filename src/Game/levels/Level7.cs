@@ -9,7 +9,7 @@ namespace Game;
 /// a rope, in wave 2 she waits below the ledge he walks on, in wave 3 she stands across the green monster's pit
 /// (with a third answer that lures her in), and in wave 4 she sits in the gorge a duck family has to cross.
 /// Every wave moves on by a wave reload. Each wave routine reads top to bottom as the scene plays: the blocks
-/// of its pass, each timed step written inside the block that starts it.
+/// of its pass, each named by the beat it plays and each timed step written inside the block that starts it.
 /// </summary>
 public partial class Level7 : LevelScript
 {
@@ -76,7 +76,6 @@ public partial class Level7 : LevelScript
     bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
     bool isMoveZoombie, isAnimZoombie;
 
-
     protected override void Start()
     {
         SetPosition(Cam, 0f, 0f, -10f);
@@ -113,21 +112,10 @@ public partial class Level7 : LevelScript
 
     public void ResetWave()
     {
-        float s = scalePlayer;
         foreach (var body in new Component[] { tumboPref, wennaPref, blackPref }) SetConstraints(body, FreezeRotation);
         foreach (var body in new Component[] { tumboPref, wennaPref, blackPref }) SetKinematic(body);
-        SetScale(tumboPref, s, s, s);
-        SetScale(blackPref, s, s, s);
-        SetScale(wennaPref, -s, s, s);
+        Face(tumboPref, 1);
+        Face(blackPref, 1);
+        Face(wennaPref, -1);
     }
-
-    // ---- Props are driven through their own object ----------------------------------------------------------
-
-    static void SetPropSortingOrder(GameObject prop, int order)
-        => (prop.GetComponent<Renderer>()
-            ?? throw new InvalidOperationException($"{prop.Path} has no renderer.")).SortingOrder = order;
-
-    static void SetPropConstraints(GameObject prop, RigidbodyConstraints2D constraints) => Body(prop).Constraints = constraints;
-
-    static void SetPropParent(GameObject prop, GameObject parent) => prop.Transform.SetParent(parent?.Transform, true);
 }

@@ -19,22 +19,27 @@ namespace Game;
 /// sets the velocity while short of the target, starts the clip once (on the pass that reports
 /// <see cref="Stride.Started"/>, where the block also plays its footsteps or faces the actor) and stops the
 /// body on <see cref="Stride.Arrived"/>, where the block plays the arrival and sets the next phase's flag.
-/// Pass no clip (null) when the walk keeps the clip already playing.</item>
+/// Pass no clip (null) when the walk keeps the clip already playing; <c>Walk(actor, shortOfTarget, vx, vy)</c>
+/// (true on arrival) serves a walk with nothing to start. A walk whose start does more than this (a
+/// velocity set only once, a wait before it moves) stays written out.</item>
 /// <item><b>Timed step.</b> Set the flags that keep the trigger from firing again, then
 /// <c>yield return Wait.ForSeconds(t);</c> and go on with the step's actions; the routine resumes after that
 /// frame's per-frame steps and falls through into the blocks after it, which so run twice in that frame.</item>
+/// <item><b>A beat played more than once</b> (Tumbo dropping each diamond into the basket) is an
+/// <c>IEnumerable&lt;Wait&gt;</c> method, played inline with <c>foreach (var wait in Beat()) yield return wait;</c>
+/// so its waits fall in the routine's own frames; a nested routine would resume a frame late.</item>
 /// <item><b>Question.</b> Stop the thinking actor, <c>ShowThought(actor)</c>, wait, then
 /// <c>Answer.ActiveButtonTrue()</c>. Each branch polls its flag (<c>Answer.checkYes</c>, <c>checkNo</c>,
 /// <c>checkYesADS</c>) and its first pass calls <c>CloseQuestion(actor)</c>.</item>
 /// <item><b>Ending.</b> Exactly one call, made once: <c>NextWave()</c>, <c>UI_Game.ins.Win()</c>, or
-/// <see cref="Lose()"/>, which plays the lose jingle first.</item>
+/// <see cref="Lose(int)"/>, which plays the lose jingle first.</item>
 /// </list>
 /// <para>
 /// Sound slots go by their names in <see cref="Sfx"/> (<c>PlaySound(Sfx.Footsteps)</c>) and play only while
 /// sound is on. The way-point lists live here, one short name per actor and the same in every level:
 /// <c>T</c> Tumbo, <c>W</c> Wenna, <c>B</c> Black, <c>G</c> the green monster, <c>P</c> Purple,
 /// <c>D</c> the duck, <c>Z</c> the zombie; each gives the x of that entry. Facing is <see cref="Face"/>
-/// (the sign of the scale at <see cref="scalePlayer"/>), <see cref="Freeze(Component)"/> stops a body for good,
+/// (the sign of the scale at <see cref="scalePlayer"/>), <see cref="Freeze(Component)"/> pins a body in place (every constraint on),
 /// and every action on a body, renderer, collider or parent takes an actor or a prop alike.
 /// </para>
 /// </summary>
