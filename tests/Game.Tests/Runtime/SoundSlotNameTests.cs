@@ -14,7 +14,7 @@ public class SoundSlotNameTests
     [Fact]
     public void Every_slot_has_one_name_and_each_name_holds_the_clip_it_is_named_after()
     {
-        using var rig = new RuntimeRig();
+        using var rig = LevelRig.WithFixtureLevels();
         rig.Start();
         var slots = MusicManager.ins.listSoundGame;
         var names = typeof(Sfx).GetFields(BindingFlags.Public | BindingFlags.Static)
