@@ -28,6 +28,8 @@ public static class GameApp
             Content = content,
             DataFolder = dataFolder,
             PreferencesPath = Path.Combine(dataFolder, PreferencesFileName),
+            // After the UI's clicks: the adverts tick, then what the services queued for the main thread runs.
+            Systems = { () => new LocalServicesSystem(), () => new DispatcherSystem() },
         };
     }
 }

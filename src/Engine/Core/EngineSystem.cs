@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A layer of the engine that takes part in the frame (input, physics, animation, tweens, sound, drawing).
-/// Systems are created on first use through <see cref="World.GetSystem{T}"/> and called in registration order.
+/// A world makes the engine's layers and the game's (<see cref="WorldOptions.Systems"/>) when it is made, in one
+/// fixed order (<see cref="World.Systems"/>), and each step of the frame calls them in that order.
 /// </summary>
 public abstract class EngineSystem
 {

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>How a world is set up: its scenes, content, storage, clock and seed.</summary>
+/// <summary>How a world is set up: its scenes, content, storage, clock, seed and the game's own layers.</summary>
 public sealed class WorldOptions
 {
     public BuildList BuildList { get; set; }
@@ -14,4 +14,10 @@ public sealed class WorldOptions
 
     public IClock Clock { get; set; }
     public int? Seed { get; set; }
+
+    /// <summary>
+    /// The game's own layers, made with the world after the engine's and called in this order within each
+    /// step (see <see cref="World"/>). Each entry makes a fresh layer, so one options object can set up several worlds.
+    /// </summary>
+    public List<Func<EngineSystem>> Systems { get; } = new();
 }

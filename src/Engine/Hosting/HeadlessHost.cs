@@ -27,7 +27,8 @@ public sealed class HeadlessHost : IDisposable
     readonly bool _ownsLog;
 
     public World World { get; }
-    public int Frame => Time.FrameCount;
+    /// <summary>How many frames this host's world has stepped (its own count, whatever other hosts do).</summary>
+    public int Frame => World.Time.FrameCount;
 
     /// <summary>Loads the first scene of the build list (or the named one) at once.</summary>
     public HeadlessHost Start(string sceneName = null)
@@ -76,10 +77,10 @@ public sealed class HeadlessHost : IDisposable
 
     public Vector2 ScreenCentreOf(GameObject go)
     {
-        var locator = World.FindSystem<IScreenLocator>()
-            ?? throw new InvalidOperationException("Tapping by path needs the UI layer, and none is running.");
-        return locator.ScreenCentreOf(go)
-            ?? throw new InvalidOperationException($"'{go.Path}' is not a UI element on screen.");
+        // The first layer that places it on screen answers (the engine's UI, or a layer a test stands in with).
+        foreach (var system in World.Systems)
+            if (system is IScreenLocator locator && locator.ScreenCentreOf(go) is Vector2 centre) return centre;
+        throw new InvalidOperationException($"'{go.Path}' is not a UI element on screen: no UI layer places it.");
     }
 
     public void SendPause(bool paused)

@@ -1,58 +1,47 @@
 namespace Engine;
 
 /// <summary>
-/// The frame clocks. Each frame the unscaled clock advances by 1/60 s and the scaled clock by
-/// 1/60 s times <see cref="TimeScale"/>. Local date and time come from <see cref="Clock"/>, which tests replace.
+/// The game's view of the clocks of the current world (see <see cref="FrameTime"/>): each frame the unscaled
+/// clock advances by 1/60 s and the scaled clock by 1/60 s times <see cref="TimeScale"/>. Local date and time
+/// come from <see cref="Clock"/>, which tests replace. Before any world exists it shows a standing clock of its own.
 /// </summary>
 public static class Time
 {
     public const float FrameStep = 1f / 60f;
 
-    internal static double _time, _unscaledTime;
-    internal static float _delta, _unscaledDelta;
-    internal static int _frame;
-    static float _scale = 1f;
+    static readonly FrameTime Detached = new();
+
+    static FrameTime Of => World.CurrentOrNull?.Time ?? Detached;
 
     /// <summary>Seconds on the scaled clock since the world started.</summary>
-    public static float TimeSinceStart => (float)_time;
-    public static double TimeSinceStartPrecise => _time;
-    public static float UnscaledTime => (float)_unscaledTime;
-    public static double UnscaledTimePrecise => _unscaledTime;
-    public static float DeltaTime => _delta;
-    public static float UnscaledDeltaTime => _unscaledDelta;
-    public static int FrameCount => _frame;
+    public static float TimeSinceStart => Of.TimeSinceStart;
+    public static double TimeSinceStartPrecise => Of.TimeSinceStartPrecise;
+    public static float UnscaledTime => Of.UnscaledTime;
+    public static double UnscaledTimePrecise => Of.UnscaledTimePrecise;
+    public static float DeltaTime => Of.DeltaTime;
+    public static float UnscaledDeltaTime => Of.UnscaledDeltaTime;
+    public static int FrameCount => Of.FrameCount;
 
-    /// <summary>0 freezes timed waits, bodies and animations; 1 is normal speed.</summary>
+    /// <inheritdoc cref="FrameTime.TimeScale"/>
     public static float TimeScale
     {
-        get => _scale;
-        set => _scale = value < 0 || float.IsNaN(value) ? 0f : value;
+        get => Of.TimeScale;
+        set => Of.TimeScale = value;
     }
 
-    /// <summary>The frame rate the game asks for; the host runs at a fixed 60 either way.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
-
-    /// <summary>The local date and time source (the device clock by default).</summary>
-    public static IClock Clock { get; set; } = SystemClock.Instance;
-
-    public static DateTime Now => Clock.Now;
-
-    internal static void Reset()
+    /// <inheritdoc cref="FrameTime.TargetFrameRate"/>
+    public static int TargetFrameRate
     {
-        _time = _unscaledTime = 0;
-        _delta = _unscaledDelta = 0;
-        _frame = 0;
-        _scale = 1f;
-        TargetFrameRate = 60;
-        Clock = SystemClock.Instance;
+        get => Of.TargetFrameRate;
+        set => Of.TargetFrameRate = value;
     }
 
-    internal static void Advance()
+    /// <summary>The local date and time source of the current world (the device clock by default).</summary>
+    public static IClock Clock
     {
-        _frame++;
-        _unscaledDelta = FrameStep;
-        _delta = FrameStep * _scale;
-        _unscaledTime += FrameStep;
-        _time += (double)FrameStep * _scale;
+        get => Of.Clock;
+        set => Of.Clock = value;
     }
+
+    public static DateTime Now => Of.Clock.Now;
 }

@@ -42,6 +42,45 @@ public class ClockAndRandomTests
         Assert.True(Math.Abs((Time.Now - DateTime.Now).TotalSeconds) < 5);
     }
 
+    [Fact]
+    public void TwoHostsInOneProcessKeepTheirOwnClocksFrameCountsAndRandomNumbers()
+    {
+        static List<float> Draws(int seed, int skip, int take)
+        {
+            var stream = new RandomStream(seed);
+            for (int i = 0; i < skip; i++) _ = stream.Value;
+            return Enumerable.Range(0, take).Select(_ => stream.Value).ToList();
+        }
+
+        var firstClock = new ManualClock(TestWorld.Epoch);
+        using var first = new HeadlessHost(new WorldOptions { Seed = 7, Clock = firstClock }).Start();
+        Time.TimeScale = 0.5f;
+        first.Step(5);
+        var firstDraws = Enumerable.Range(0, 3).Select(_ => Rand.Value).ToList();
+
+        // A second host starts from frame 0 with its own clock, scale and stream, and leaves the first one's alone.
+        var secondClock = new ManualClock(TestWorld.Epoch.AddDays(3));
+        using var second = new HeadlessHost(new WorldOptions { Seed = 7, Clock = secondClock }).Start();
+        Assert.Equal(0, Time.FrameCount);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(Draws(7, 0, 4), Enumerable.Range(0, 4).Select(_ => Rand.Value));
+        second.Step(8);
+        Time.TimeScale = 2f;
+        second.Step(2);
+
+        Assert.Equal(5, first.Frame);
+        Assert.Equal(10, second.Frame);
+        Assert.Equal(Draws(7, 0, 3), firstDraws);
+        first.Step();
+        Assert.Equal(6, Time.FrameCount);
+        Assert.Equal(0.5f, Time.TimeScale);
+        Assert.Equal(6 / 60.0 * 0.5, Time.TimeSinceStartPrecise, 6);
+        Assert.Equal(TestWorld.Epoch, Time.Now);
+        Assert.Equal(Draws(7, 3, 2), Enumerable.Range(0, 2).Select(_ => Rand.Value));
+        Assert.Equal((8 + 2 * 2) / 60.0, second.World.Time.TimeSinceStartPrecise, 6);
+        Assert.Equal(TestWorld.Epoch.AddDays(3), second.World.Time.Clock.Now);
+    }
+
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(2.5f, -1f)]
