@@ -12,7 +12,7 @@ public class CastActorTests
     [InlineData("actors/Black", typeof(Black))]
     [InlineData("actors/Crocodile", typeof(Crocodile))]
     [InlineData("actors/Duck", typeof(Duck))]
-    public void OnItsFirstFrameAnActorHoldsTheHandlesOfItsOwnAnimation(string template, Type actor)
+    public void On_its_first_frame_an_actor_holds_the_handles_of_its_own_animation(string template, Type actor)
     {
         using var w = GameRig.Stage();
         var go = w.Clone(template);
@@ -30,7 +30,7 @@ public class CastActorTests
     }
 
     [Fact]
-    public void ATumboWhoseBubbleWasShownStartsWithItHidden()
+    public void A_tumbo_whose_bubble_was_shown_starts_with_it_hidden()
     {
         using var w = GameRig.Stage();
         var tumbo = w.Clone("actors/Tumbo").GetComponent<Tumbo>();
@@ -41,7 +41,7 @@ public class CastActorTests
     }
 
     [Fact]
-    public void WennaHidesHerFirstTwoChildren()
+    public void Wenna_hides_her_first_two_children()
     {
         using var w = GameRig.Stage();
         var wenna = w.Clone("actors/Wenna");
@@ -51,7 +51,7 @@ public class CastActorTests
     }
 
     [Fact]
-    public void AWennaWithTooFewChildrenIsNamedInTheLogAndStillGetsHerHandles()
+    public void A_wenna_with_too_few_children_is_named_in_the_log_and_still_gets_her_handles()
     {
         using var w = GameRig.Stage();
         var go = GameObject.Create("Odd Wenna");
@@ -67,7 +67,7 @@ public class CastActorTests
     }
 
     [Fact]
-    public void TheBlackVillainWearsTheBlackSkinAndTheDuckFliesFromTheirFirstFrame()
+    public void The_black_villain_wears_the_black_skin_and_the_duck_flies_from_their_first_frame()
     {
         using var w = GameRig.Stage();
         var black = w.Clone("actors/Black").GetComponent<Black>();
@@ -82,7 +82,7 @@ public class CastActorTests
     }
 
     [Fact]
-    public void TheLastActorCreatedIsTheOneOnRecord()
+    public void The_last_actor_created_is_the_one_on_record()
     {
         using var w = GameRig.Stage();
         w.Clone("actors/Tumbo");

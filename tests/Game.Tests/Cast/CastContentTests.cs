@@ -27,7 +27,7 @@ public class CastContentTests
 
     [Theory]
     [MemberData(nameof(Actors))]
-    public void EveryClipNameFieldOfAnActorNamesAClipOfItsRig(string template, Type actor, int fields)
+    public void Every_clip_name_field_of_an_actor_names_a_clip_of_its_rig(string template, Type actor, int fields)
     {
         var root = Content.GetTemplate(template);
         var rig = root.GetComponent<SkeletonAnimation>().Rig;
@@ -43,7 +43,7 @@ public class CastContentTests
     }
 
     [Fact]
-    public void TheBlackVillainKnowsTheFirstSeventyClipNamesOfTumboInTheSameOrder()
+    public void The_black_villain_knows_the_first_seventy_clip_names_of_tumbo_in_the_same_order()
     {
         var tumbo = ClipNameFields(typeof(Tumbo)).Select(m => m.Name).Take(70);
         Assert.Equal(tumbo, ClipNameFields(typeof(Black)).Select(m => m.Name));
@@ -72,7 +72,7 @@ public class CastContentTests
 
     [Theory]
     [MemberData(nameof(Literals))]
-    public void EveryLiteralClipNameIsAClipOfTheRigThatPlaysIt(string rigName, string[] clips)
+    public void Every_literal_clip_name_is_a_clip_of_the_rig_that_plays_it(string rigName, string[] clips)
     {
         var rig = Content.GetAsset<Rig>(rigName);
         Assert.Empty(clips.Where(c => rig.FindClip(c) == null));
@@ -84,7 +84,7 @@ public class CastContentTests
     [InlineData("tumbo", "Zombie")]
     [InlineData("tumbo", "Purple")]
     [InlineData("duck", "Duckling")]
-    public void EverySkinTheScenesNameExists(string rigName, string skin)
+    public void Every_skin_the_scenes_name_exists(string rigName, string skin)
         => Assert.NotNull(Content.GetAsset<Rig>(rigName).FindSkin(skin));
 
     /// <summary>The animation-name fields: the text fields an actor declares before its handles.</summary>

@@ -24,7 +24,7 @@ public class CastEffectTests
     [InlineData("Stone", true, false, false)]
     [InlineData("Untagged", false, false, false)]
     [InlineData("Rock", false, false, false)]
-    public void AKnifeCutsWhatIsTaggedDayAndKnocksAStoneLoose(string tag, bool trigger, bool destroyed, bool freed)
+    public void A_knife_cuts_what_is_tagged_day_and_knocks_a_stone_loose(string tag, bool trigger, bool destroyed, bool freed)
     {
         using var w = GameRig.Stage();
         var (knife, target) = KnifeOnto(w, tag, trigger);
@@ -69,7 +69,7 @@ public class CastEffectTests
     [InlineData(5, false)]
     [InlineData(7, false)]
     [InlineData(7, true)]
-    public void EveryFiveSecondsTheFireworksShowOneOfTheFirstFiveOrPickBeyondAndChangeNothing(int rockets, bool beyond)
+    public void Every_five_seconds_the_fireworks_show_one_of_the_first_five_or_pick_beyond_and_change_nothing(int rockets, bool beyond)
     {
         using var w = GameRig.Stage();
         var fw = Fireworks(w, rockets);
@@ -89,7 +89,7 @@ public class CastEffectTests
     }
 
     [Fact]
-    public void FireworksWithFewerThanFiveRocketsPutAwayOnlyThoseThereAre()
+    public void Fireworks_with_fewer_than_five_rockets_put_away_only_those_there_are()
     {
         using var w = GameRig.Stage();
         var fw = Fireworks(w, 3);
@@ -113,7 +113,7 @@ public class CastEffectTests
     [InlineData(0f, 11f, 0f, -1f)]
     [InlineData(0f, -11f, 0f, 1f)]
     [InlineData(7f, 10f, -1f, 0f)]
-    public void AFireflyPushedOutOfItsBoxFliesStraightBackWithoutTurning(float x, float y, float dx, float dy)
+    public void A_firefly_pushed_out_of_its_box_flies_straight_back_without_turning(float x, float y, float dx, float dy)
     {
         using var w = GameRig.Stage();
         var f = Firefly(w);
@@ -129,7 +129,7 @@ public class CastEffectTests
     }
 
     [Fact]
-    public void InsideItsBoxAFireflyTurnsTowardWhereItFliesNoFasterThanItsTurnRate()
+    public void Inside_its_box_a_firefly_turns_toward_where_it_flies_no_faster_than_its_turn_rate()
     {
         using var w = GameRig.Stage();
         var f = Firefly(w);
@@ -156,7 +156,7 @@ public class CastEffectTests
     [InlineData("effects/Rain", false)]
     [InlineData("effects/FightCloud", false)]
     [InlineData("effects/Fireworks", false)]
-    public void OneShotEffectsClearThemselvesAwayAndLastingOnesStay(string template, bool oneShot)
+    public void One_shot_effects_clear_themselves_away_and_lasting_ones_stay(string template, bool oneShot)
     {
         using var w = GameRig.Stage();
         var effect = w.Clone(template);
@@ -166,7 +166,7 @@ public class CastEffectTests
     }
 
     [Fact]
-    public void TheMagnetDrawsEveryActiveTaggedObjectToItsTargetAndPutsAwayThoseThatArrive()
+    public void The_magnet_draws_every_active_tagged_object_to_its_target_and_puts_away_those_that_arrive()
     {
         using var w = GameRig.Stage();
         var target = GameObject.Create("Counter");

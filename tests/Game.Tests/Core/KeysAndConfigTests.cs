@@ -7,7 +7,7 @@ public class KeysAndConfigTests
     static HeadlessHost NewHost(ManualClock clock) => new(new WorldOptions { Clock = clock });
 
     [Fact]
-    public void AFreshStoreReadsEveryKeyAsItsAbsentValue()
+    public void A_fresh_store_reads_every_key_as_its_absent_value()
     {
         using var host = NewHost(new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0)));
         Assert.Equal(0, Keys.IndexSetMap.Get());
@@ -23,7 +23,7 @@ public class KeysAndConfigTests
     }
 
     [Fact]
-    public void BuiltKeysJoinTheirNumbersWithoutASeparator()
+    public void Built_keys_join_their_numbers_without_a_separator()
     {
         Assert.Equal("UnlockBtn12", Keys.UnlockBtn(12).Name);
         Assert.Equal(Keys.UnlockRoominItems(1, 23).Name, Keys.UnlockRoominItems(12, 3).Name);
@@ -31,7 +31,7 @@ public class KeysAndConfigTests
     }
 
     [Fact]
-    public void TheNewDayCheckCountsEachDayOfTheYearOnce()
+    public void The_new_day_check_counts_each_day_of_the_year_once()
     {
         var clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0));
         using var host = NewHost(clock);

@@ -23,7 +23,7 @@ public class HubExtensionTests
     [InlineData(200, 100, false, 50, 50, 25)]
     [InlineData(100, 400, true, 200, 50, 200)]
     [InlineData(100, 400, false, 60, 60, 240)]
-    public void SizingKeepsTheSpritesAspect(float w, float h, bool byHeight, float size, float resultW, float resultH)
+    public void Sizing_keeps_the_sprites_aspect(float w, float h, bool byHeight, float size, float resultW, float resultH)
     {
         using var rig = GameRig.Hub();
         var image = ImageWith(Pixels(w, h));
@@ -36,7 +36,7 @@ public class HubExtensionTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithoutASpriteTheSizeIsSquareAndTheRectangleKept(bool byHeight)
+    public void Without_a_sprite_the_size_is_square_and_the_rectangle_kept(bool byHeight)
     {
         using var rig = GameRig.Hub();
         var image = ImageWith(null);
@@ -46,7 +46,7 @@ public class HubExtensionTests
     }
 
     [Fact]
-    public void SetActiveSwitchesTheObjectAndOnlyLogsOnAMissingOrDestroyedComponent()
+    public void Set_active_switches_the_object_and_only_logs_on_a_missing_or_destroyed_component()
     {
         using var rig = GameRig.Hub();
         var image = ImageWith(null);

@@ -8,7 +8,7 @@ public class HubFlowTests
     const string WaveHome = "Canvas/PanelWinWave/Box/ButtonBackWaveHome";
 
     [Fact]
-    public void ANewPlayerStartsWinsTheFirstWaveAndComesBackToAHubThatShowsIt()
+    public void A_new_player_starts_wins_the_first_wave_and_comes_back_to_a_hub_that_shows_it()
     {
         using var rig = GameRig.Hub("Splash");
         Assert.True(rig.Host.RunUntil(() => rig.Scene == "MenuHome", 6 * 60));

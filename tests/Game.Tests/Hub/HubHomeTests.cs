@@ -9,7 +9,7 @@ public class HubHomeTests
     static Dictionary<string, int> Prefs(params (string Key, int Value)[] keys) => keys.ToDictionary(k => k.Key, k => k.Value);
 
     [Fact]
-    public void AFreshInstallShowsLevelOneLockedFeaturesAndPlaysTheFrontierLevel()
+    public void A_fresh_install_shows_level_one_locked_features_and_plays_the_frontier_level()
     {
         using var rig = GameRig.Hub();
         rig.Run(1);
@@ -32,7 +32,7 @@ public class HubHomeTests
     }
 
     [Fact]
-    public void PlayStoresTheFrontierLevelAsTheLevelToPlay()
+    public void Play_stores_the_frontier_level_as_the_level_to_play()
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 5), ("LevelCurrent", 2), ("WaveNow", 2)));
         rig.Run(1);
@@ -50,7 +50,7 @@ public class HubHomeTests
     [InlineData("Spin")]
     [InlineData("ListBtt/Daily")]
     [InlineData("ListBtt/Story")]
-    public void ALockedFeatureShowsTheLockForOneSecondFromTheFirstTap(string button)
+    public void A_locked_feature_shows_the_lock_for_one_second_from_the_first_tap(string button)
     {
         using var rig = GameRig.Hub();
         rig.Run(1.5);
@@ -69,7 +69,7 @@ public class HubHomeTests
     [Theory]
     [InlineData("ListBtt/Room", "RoomDeco")]
     [InlineData("Spin", "UIScene")]
-    public void AnUnlockedSceneButtonThatIsNotBuiltYetSaysSoAndStays(string button, string scene)
+    public void An_unlocked_scene_button_that_is_not_built_yet_says_so_and_stays(string button, string scene)
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 2)));
         rig.Run(1.5);
@@ -85,7 +85,7 @@ public class HubHomeTests
     [InlineData(3, 1, false)]
     [InlineData(4, 0, false)]
     [InlineData(2, 0, false)]
-    public void TheRateUsOfferComesOnceAtLevelThree(int levelNow, int rated, bool offered)
+    public void The_rate_us_offer_comes_once_at_level_three(int levelNow, int rated, bool offered)
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", levelNow), ("CheckTutRateUs", rated)));
         rig.Run(0.5);
@@ -94,7 +94,7 @@ public class HubHomeTests
     }
 
     [Fact]
-    public void TheRateUsOfferIsNotRepeatedOnTheNextVisit()
+    public void The_rate_us_offer_is_not_repeated_on_the_next_visit()
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 3)));
         rig.Run(0.5);
@@ -110,7 +110,7 @@ public class HubHomeTests
     [InlineData(1, 1, 1, true, false)]
     [InlineData(2, 3, 0, true, true)]
     [InlineData(2, 3, 1, true, false)]
-    public void TheTutorialStagesSetTheRoomAndWheelLooks(int checkTut, int spinStage, int freeSpinTaken, bool roomOpen, bool freeMark)
+    public void The_tutorial_stages_set_the_room_and_wheel_looks(int checkTut, int spinStage, int freeSpinTaken, bool roomOpen, bool freeMark)
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1), ("CheckTut", checkTut), ("CheckTutSpin", spinStage), ("CheckFreeSpinNewDay", freeSpinTaken)));
         rig.Run(0.2);
@@ -122,7 +122,7 @@ public class HubHomeTests
     }
 
     [Fact]
-    public void TheShopHintShowsAtLevelTwoUntilTheShopIsOpened()
+    public void The_shop_hint_shows_at_level_two_until_the_shop_is_opened()
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1)));
         rig.Run(0.2);
@@ -131,7 +131,7 @@ public class HubHomeTests
     }
 
     [Fact]
-    public void SettingsHideThePlayButtonAndClosingThemStopsTheTurningWheels()
+    public void Settings_hide_the_play_button_and_closing_them_stops_the_turning_wheels()
     {
         using var rig = GameRig.Hub();
         rig.Run(1.5);
@@ -157,7 +157,7 @@ public class HubHomeTests
     }
 
     [Fact]
-    public void TheHomeButtonsSlideInFromTheSides()
+    public void The_home_buttons_slide_in_from_the_sides()
     {
         using var rig = GameRig.Hub();
         var room = rig.Find(C + "ListBtt/Room").GetComponent<RectTransform>();

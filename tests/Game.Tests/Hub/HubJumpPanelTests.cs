@@ -24,7 +24,7 @@ public class HubJumpPanelTests
     [InlineData("99", "0", 11, 0)]           // past the last level of the table
     [InlineData("-5", "2", 0, 2)]
     [InlineData(" 3 ", "+2", 3, 2)]
-    public void ATypedLevelAndWaveAreClampedStoredAndPlayed(string level, string wave, int storedLevel, int storedWave)
+    public void A_typed_level_and_wave_are_clamped_stored_and_played(string level, string wave, int storedLevel, int storedWave)
     {
         using var rig = OpenJumpPanel();
         Type(rig, "Level", level);
@@ -43,7 +43,7 @@ public class HubJumpPanelTests
     [InlineData("", "")]
     [InlineData("3.5", "1")]
     [InlineData("1,5", "1")]
-    public void TextThatIsNotANumberChangesNothing(string level, string wave)
+    public void Text_that_is_not_a_number_changes_nothing(string level, string wave)
     {
         using var rig = OpenJumpPanel();
         Type(rig, "Level", level);
@@ -56,7 +56,7 @@ public class HubJumpPanelTests
     }
 
     [Fact]
-    public void TheJumpButtonOpensThePanelOnlyBeforeTheHomeTutorial()
+    public void The_jump_button_opens_the_panel_only_before_the_home_tutorial()
     {
         using var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["CheckTut"] = 1 });
         rig.Run(1.5);
@@ -65,7 +65,7 @@ public class HubJumpPanelTests
     }
 
     [Fact]
-    public void ExitClosesThePanel()
+    public void Exit_closes_the_panel()
     {
         using var rig = OpenJumpPanel();
         rig.Tap(W + "Close");
@@ -77,7 +77,7 @@ public class HubJumpPanelTests
     [InlineData("6", 6, "Game")]
     [InlineData("40", 11, "Game")]
     [InlineData("letters", 1, "MenuHome")]
-    public void TheFrontierPanelStoresATypedLevel(string text, int levelNow, string scene)
+    public void The_frontier_panel_stores_a_typed_level(string text, int levelNow, string scene)
     {
         using var rig = OpenJumpPanel();
         Type(rig, "Frontier", text);
@@ -90,7 +90,7 @@ public class HubJumpPanelTests
     [Theory]
     [InlineData("PlayNow", "Game")]
     [InlineData("Spare", "MenuHome")]
-    public void TheFrontierPanelsOtherButtons(string button, string scene)
+    public void The_frontier_panels_other_buttons(string button, string scene)
     {
         using var rig = OpenJumpPanel();
         rig.Tap(W + button);
@@ -100,7 +100,7 @@ public class HubJumpPanelTests
     }
 
     [Fact]
-    public void TheNumberedListOnlyWritesLogLines()
+    public void The_numbered_list_only_writes_log_lines()
     {
         using var rig = OpenJumpPanel();
         var items = EngineObject.FindObjectsOfType<LevelButtonItem>();

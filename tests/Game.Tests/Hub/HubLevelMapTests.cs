@@ -16,7 +16,7 @@ public class HubLevelMapTests
     }
 
     [Fact]
-    public void WithNoStoredCountOnlyTheFirstCellIsOpenAndMarkedCurrent()
+    public void With_no_stored_count_only_the_first_cell_is_open_and_marked_current()
     {
         using var rig = OpenMap();
         var map = SelectLevel.ins;
@@ -36,7 +36,7 @@ public class HubLevelMapTests
     }
 
     [Fact]
-    public void TappingAnOpenCellPlaysThatLevelFromItsFirstWaveAndALockedCellDoesNothing()
+    public void Tapping_an_open_cell_plays_that_level_from_its_first_wave_and_a_locked_cell_does_nothing()
     {
         using var rig = OpenMap(Prefs(("MapUnlock", 4), ("SpawnmapCurrent", 2)));
         var cells = SelectLevel.ins.listlevelButtons;
@@ -56,7 +56,7 @@ public class HubLevelMapTests
     }
 
     [Fact]
-    public void TheMapClosesTheSamePanelItOpens()
+    public void The_map_closes_the_same_panel_it_opens()
     {
         using var rig = OpenMap();
         rig.Tap("LevelMap/Window/Close");
@@ -70,7 +70,7 @@ public class HubLevelMapTests
     [InlineData(1, new[] { 1, 1 }, 2)]       // a second call with the same level does nothing
     [InlineData(2, new[] { 3 }, 2)]          // any other level changes nothing
     [InlineData(1, new[] { 1, 2, 3 }, 4)]    // wins without a home visit keep counting
-    public void StartLevelRaisesTheCountOnlyAtTheUnlockCount(int stored, int[] calls, int expected)
+    public void Start_level_raises_the_count_only_at_the_unlock_count(int stored, int[] calls, int expected)
     {
         using var rig = GameRig.Hub(prefs: stored == 1 ? null : Prefs(("MapUnlock", stored)));
         rig.Run(0.2);

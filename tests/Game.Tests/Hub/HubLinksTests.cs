@@ -19,7 +19,7 @@ public class HubLinksTests
     [InlineData("https://example.com\n--x", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void OnlyHttpAndHttpsAddressesReachTheOpener(string url, bool opened)
+    public void Only_http_and_https_addresses_reach_the_opener(string url, bool opened)
     {
         var recorder = new RecordingOpener();
         var before = UrlOpener.Opener;
@@ -33,7 +33,7 @@ public class HubLinksTests
     }
 
     [Fact]
-    public void TheDesktopOpenerPassesTheAddressAsOneArgumentWithoutAShell()
+    public void The_desktop_opener_passes_the_address_as_one_argument_without_a_shell()
     {
         if (OperatingSystem.IsWindows()) return;                  // the opener stands in for xdg-open
         string dir = Path.Combine(Path.GetTempPath(), "tw-open-" + Guid.NewGuid().ToString("N"));
@@ -54,7 +54,7 @@ public class HubLinksTests
     }
 
     [Fact]
-    public void ATapOnALinkOpensItsIdentifierAndATapBesideItDoesNothing()
+    public void A_tap_on_a_link_opens_its_identifier_and_a_tap_beside_it_does_nothing()
     {
         using var rig = GameRig.Hub();
         var canvas = GameObject.Create("LinkCanvas");

@@ -18,7 +18,7 @@ public class HubRateUsTests
     [InlineData(1, 0)]
     [InlineData(4, 0)]
     [InlineData(5, 1)]
-    public void AStarFillsTheStarsUpToItselfAndOnlyTheFifthOpensTheStorePage(int star, int pagesOpened)
+    public void A_star_fills_the_stars_up_to_itself_and_only_the_fifth_opens_the_store_page(int star, int pagesOpened)
     {
         using var rig = Offered();
         Keys.CheckTutRateUs.Set(0);
@@ -34,7 +34,7 @@ public class HubRateUsTests
     }
 
     [Fact]
-    public void ExitEndsTheOfferForGood()
+    public void Exit_ends_the_offer_for_good()
     {
         using var rig = Offered();
         Keys.CheckTutRateUs.Set(0);
@@ -45,7 +45,7 @@ public class HubRateUsTests
     }
 
     [Fact]
-    public void AStarTappedWithNoHubLoadedStillStoresTheAnswer()
+    public void A_star_tapped_with_no_hub_loaded_still_stores_the_answer()
     {
         using var rig = Offered();
         var star = ListButtonStarRateUs.ins.listButtonRateUs[4];

@@ -14,7 +14,7 @@ public class HubRemindersTests
     };
 
     [Fact]
-    public void TwoStartsLeaveNineRemindersCountedFromTheSecondStart()
+    public void Two_starts_leave_nine_reminders_counted_from_the_second_start()
     {
         string dir;
         DateTime secondStart;
@@ -48,7 +48,7 @@ public class HubRemindersTests
     }
 
     [Fact]
-    public void TheRunningFigureIsFourCodePointsAndTheThirdTextEndsInABlank()
+    public void The_running_figure_is_four_code_points_and_the_third_text_ends_in_a_blank()
     {
         using var rig = GameRig.Hub();
         var service = new LocalNotificationService(null);
@@ -72,7 +72,7 @@ public class HubRemindersTests
     }
 
     [Fact]
-    public void ADamagedScheduleIsSetAsideAndTheServiceStartsEmpty()
+    public void A_damaged_schedule_is_set_aside_and_the_service_starts_empty()
     {
         string dir = Path.Combine(Path.GetTempPath(), "tw-notes-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);

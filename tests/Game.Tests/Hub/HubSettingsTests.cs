@@ -9,7 +9,7 @@ public class HubSettingsTests
     [Theory]
     [InlineData("SoundOn", "isSound", 1, "SoundOff")]
     [InlineData("MusicOn", "isMusic", 1, "MusicOff")]
-    public void TurningOffStoresTheInvertedFlagAndSwapsTheButtons(string tapped, string key, int stored, string shown)
+    public void Turning_off_stores_the_inverted_flag_and_swaps_the_buttons(string tapped, string key, int stored, string shown)
     {
         using var rig = GameRig.Hub();
         rig.Run(1.5);
@@ -30,7 +30,7 @@ public class HubSettingsTests
     [InlineData(0, 1, true, false)]
     [InlineData(1, 0, false, true)]
     [InlineData(7, 7, true, true)]        // an unknown stored value leaves the authored look
-    public void ThePanelShowsTheStoredState(int isSound, int isMusic, bool soundOn, bool musicOn)
+    public void The_panel_shows_the_stored_state(int isSound, int isMusic, bool soundOn, bool musicOn)
     {
         using var rig = GameRig.Hub(prefs: new Dictionary<string, int> { ["isSound"] = isSound, ["isMusic"] = isMusic });
         rig.Run(1.5);

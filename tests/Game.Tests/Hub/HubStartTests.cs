@@ -5,7 +5,7 @@ namespace Game.Tests.Hub;
 public class HubStartTests
 {
     [Fact]
-    public void AFreshInstallFillsTheBarThenWaitsASecondForTheHub()
+    public void A_fresh_install_fills_the_bar_then_waits_a_second_for_the_hub()
     {
         using var rig = GameRig.Hub("Splash");
         var splash = Engine.EngineObject.FindObjectOfType<UI_splash>();
@@ -28,14 +28,14 @@ public class HubStartTests
     }
 
     [Fact]
-    public void TheStartSceneComesFirstAndTheHubSecond()
+    public void The_start_scene_comes_first_and_the_hub_second()
     {
         var builds = GameApp.CreateOptions(Path.GetTempPath()).BuildList;
         Assert.Equal(("Splash", "MenuHome"), (builds.NameAt(0), builds.NameAt(1)));
     }
 
     [Fact]
-    public void TheSleepingHeroLaughsPastHalfWay()
+    public void The_sleeping_hero_laughs_past_half_way()
     {
         using var rig = GameRig.Hub("Splash");
         var splash = Engine.EngineObject.FindObjectOfType<UI_splash>();

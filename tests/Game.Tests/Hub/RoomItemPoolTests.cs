@@ -29,7 +29,7 @@ public class RoomItemPoolTests
 
     [Theory]
     [MemberData(nameof(OneGrant))]
-    public void AGrantStoresTheItemTheCountAndTheBoxAndRebuildsThePool(
+    public void A_grant_stores_the_item_the_count_and_the_box_and_rebuilds_the_pool(
         string name, int[] owned, int? count, int boxes, int[] pool, int countAfter, int boxEarned, int[] poolAfter)
     {
         using var host = NewHost();
@@ -58,7 +58,7 @@ public class RoomItemPoolTests
     }
 
     [Fact]
-    public void WithEveryItemOwnedTheRulePaysCoinsAndEarnsNoBox()
+    public void With_every_item_owned_the_rule_pays_coins_and_earns_no_box()
     {
         using var host = NewHost();
         Own(Range(0, 17), 18, 6);
@@ -76,7 +76,7 @@ public class RoomItemPoolTests
     }
 
     [Fact]
-    public void AnEmptyPoolBeforeEveryItemIsOwnedPaysCoinsAndStoresNothing()
+    public void An_empty_pool_before_every_item_is_owned_pays_coins_and_stores_nothing()
     {
         using var host = NewHost();
         Own(Range(0, 5), 3);                        // flags ahead of the count: nothing of the open room is left
@@ -91,7 +91,7 @@ public class RoomItemPoolTests
     }
 
     [Fact]
-    public void TwoBoxesEarnedInOneVisitAreBothKept()
+    public void Two_boxes_earned_in_one_visit_are_both_kept()
     {
         using var host = NewHost();
         Own([0, 1], 2);
@@ -111,7 +111,7 @@ public class RoomItemPoolTests
     }
 
     [Fact]
-    public void ACoinRewardEarnsNoBoxEvenAtACountOfThree()
+    public void A_coin_reward_earns_no_box_even_at_a_count_of_three()
     {
         using var host = NewHost();
         Own([0, 1, 2], 3);
@@ -128,10 +128,10 @@ public class RoomItemPoolTests
     [InlineData(9, 3)]
     [InlineData(18, 6)]
     [InlineData(21, 0)]
-    public void BoxKIsEarnedAtCount3K(int count, int box) => Assert.Equal(box, UnlockBox.EarnedAt(count));
+    public void Box_k_is_earned_at_count_3_k(int count, int box) => Assert.Equal(box, UnlockBox.EarnedAt(count));
 
     [Fact]
-    public void TheBoxTableNamesItsSixBoxes()
+    public void The_box_table_names_its_six_boxes()
     {
         Assert.Equal(["New Dance", "New Dance", "New Dance", "Duck", "Tumbo Alter", "Zoombie"], UnlockBox.All.Select(b => b.EntryName));
         Assert.Equal("Bayby Wenna", UnlockBox.ForCounter(2).PurchaseName);

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>
 /// Every wave of every main level played headless through the real level scene and answered every way it

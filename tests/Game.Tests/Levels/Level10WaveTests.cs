@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Purple's apple (main level 8) played headless through the real level scene, every wave answered every way.</summary>
 public class Level10WaveTests

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Each wave of Wenna's jungle level (main level 1) played headless through the real level scene.</summary>
 public class Level2WaveTests

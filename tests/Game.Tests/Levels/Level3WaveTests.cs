@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>The chase for the money (main level 3) played headless through the real level scene, every wave answered every way.</summary>
 public class Level3WaveTests

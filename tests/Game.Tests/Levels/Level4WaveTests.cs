@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>The chase level (main level 4) played headless through the real level scene, each wave answered every way.</summary>
 public class Level4WaveTests

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>The diamond-basket level (main level 5) played headless through the real level scene, every wave answered every way.</summary>
 public class Level7WaveTests

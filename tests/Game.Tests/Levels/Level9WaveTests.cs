@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Wenna's suitors (main level 7) played headless through the real level scene, every wave answered every way.</summary>
 public class Level9WaveTests

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Each wave of the monster-pit level (level index 2) played headless through the real level scene.</summary>
 public class Level_1WaveTests

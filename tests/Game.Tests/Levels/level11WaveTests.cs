@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Each wave of the purple friend's level (main level 9) played headless through the real level scene, answered every way.</summary>
 public class level11WaveTests

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Runtime;
 
 /// <summary>
 /// The game's real content, with the level scene's empty tables filled by small fixture levels: ten main
@@ -65,17 +65,4 @@ sealed class RuntimeFixtureContent : IContent
     public GameObject GetTemplate(string name) => _inner.GetTemplate(name);
     public T GetAsset<T>(string name) where T : class => _inner.GetAsset<T>(name);
     public bool HasScene(string name) => _inner.HasScene(name);
-}
-
-partial class LevelRig
-{
-    /// <summary>The level scene with fixture levels in its tables (or with no levels at all).</summary>
-    public static LevelRig WithFixtureLevels(Action<RuntimeFixtureContent> fixture = null, bool fixtureLevels = true)
-        => new(seed: 3, content: inner =>
-        {
-            var content = new RuntimeFixtureContent(inner);
-            if (!fixtureLevels) { content.MainLevels = 0; content.Stories = 0; }
-            fixture?.Invoke(content);
-            return content;
-        });
 }

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Runtime;
 
 /// <summary>
 /// A stand-in level script: it opens the question on its first frame and answers each flag once, as the

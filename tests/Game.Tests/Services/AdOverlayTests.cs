@@ -33,7 +33,7 @@ public class AdOverlayTests
     }
 
     [Fact]
-    public void AnInterstitialCoversTheSceneAndClosesOnlyAfterItsDelay()
+    public void An_interstitial_covers_the_scene_and_closes_only_after_its_delay()
     {
         var (rig, behind) = Start();
         using var _ = rig;
@@ -57,7 +57,7 @@ public class AdOverlayTests
     [Theory]
     [InlineData(false, new[] { false })]   // closed during the countdown: nothing paid
     [InlineData(true, new[] { true })]     // the countdown ran out: paid, then closed
-    public void ARewardedVideoPaysOnlyWhenItsCountdownRunsOut(bool waitForTheEnd, bool[] heard)
+    public void A_rewarded_video_pays_only_when_its_countdown_runs_out(bool waitForTheEnd, bool[] heard)
     {
         var (rig, _) = Start();
         using var __ = rig;
@@ -73,7 +73,7 @@ public class AdOverlayTests
     }
 
     [Fact]
-    public void TheOverlayOutlivesASceneLoadItsCallbackAsksFor()
+    public void The_overlay_outlives_a_scene_load_its_callback_asks_for()
     {
         var (rig, _) = Start();
         using var __ = rig;

@@ -10,7 +10,7 @@ public class AdvertFacadeTests
     [InlineData(2, 0, false, false)]    // nothing ready
     [InlineData(2, 10, true, false)]    // 10 s after an interstitial closed: cool-down
     [InlineData(2, 31, true, true)]     // 31 s after: allowed again
-    public void TheInterstitialGate(int currLevel, int secondsAfterAClose, bool ready, bool expected)
+    public void The_interstitial_gate(int currLevel, int secondsAfterAClose, bool ready, bool expected)
     {
         using var rig = GameRig.Services().Settled();
         if (!ready)
@@ -36,7 +36,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void AnInterstitialRunsTheCallersActionAtOnceAndStartsTheCoolDown()
+    public void An_interstitial_runs_the_callers_action_at_once_and_starts_the_cool_down()
     {
         using var rig = GameRig.Services().Settled();
         Config.currLevel = 5;
@@ -51,7 +51,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void ABackPopupInterstitialNeedsTheRemoteSwitch()
+    public void A_back_popup_interstitial_needs_the_remote_switch()
     {
         using var rig = GameRig.Services().Settled();
         Config.currLevel = 9;
@@ -74,7 +74,7 @@ public class AdvertFacadeTests
 
     [Theory]
     [MemberData(nameof(RewardedCases))]
-    public void TheRewardedContract(string how, bool[] heard, bool rewardEvent)
+    public void The_rewarded_contract(string how, bool[] heard, bool rewardEvent)
     {
         using var rig = GameRig.Services().Settled();
         if (how == "not ready")
@@ -98,7 +98,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void AWaitingRewardCallbackIsToldNoBeforeANewRequestReplacesIt()
+    public void A_waiting_reward_callback_is_told_no_before_a_new_request_replaces_it()
     {
         using var rig = GameRig.Services().Settled();
         rig.Presenter.AutoClose = false;
@@ -114,7 +114,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void LoadFailuresBackOffTwoToSixtyFourSecondsAndAReadyAdvertResetsIt()
+    public void Load_failures_back_off_two_to_sixty_four_seconds_and_a_ready_advert_resets_it()
     {
         const string failing = """{ "interstitial": { "failFirst": 7, "loadLatency": 0 }, "appOpen": { "fillRate": 0 } }""";
         using var rig = GameRig.Services(failing);
@@ -143,7 +143,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void AMissingBannerIsRetriedEveryThreeSecondsWithOneReloadPending()
+    public void A_missing_banner_is_retried_every_three_seconds_with_one_reload_pending()
     {
         using var rig = GameRig.Services("""{ "banner": { "fillRate": 0, "loadLatency": 0 } }""");
         rig.RunUntil(() => rig.Network.IsInitialised, 5, "start-up");
@@ -163,7 +163,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void ALoadedBannerIsDisplayedOnTheNextFrame()
+    public void A_loaded_banner_is_displayed_on_the_next_frame()
     {
         using var rig = GameRig.Services();
         rig.RunUntil(() => rig.Network.BannerVisible, 10, "the banner");
@@ -172,7 +172,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void TheGamesOwnAdvertIsNotFollowedByAnAppOpenAdvertButAnOrdinaryResumeIs()
+    public void The_games_own_advert_is_not_followed_by_an_app_open_advert_but_an_ordinary_resume_is()
     {
         using var rig = GameRig.Services().Settled();
         int shown = rig.Presenter.Shown;
@@ -190,7 +190,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void ASecondFacadeOrAnalyticsFrontRemovesItself()
+    public void A_second_facade_or_analytics_front_removes_itself()
     {
         using var rig = GameRig.Services().Settled();
         var ads = rig.Ads; var analytics = FirebaseManager.instance;
@@ -203,7 +203,7 @@ public class AdvertFacadeTests
     }
 
     [Fact]
-    public void WithoutTheServiceSettingsAdvertsStayOffAndCallersAreToldNo()
+    public void Without_the_service_settings_adverts_stay_off_and_callers_are_told_no()
     {
         using var rig = GameRig.Services(beforeStart: () => LocalServices.Install(null, Path.Combine(Path.GetTempPath(), "no-such-settings.json"), new AutoAdPresenter()));
         rig.Run(10);

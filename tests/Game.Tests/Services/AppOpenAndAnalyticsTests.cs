@@ -7,7 +7,7 @@ public class AppOpenAndAnalyticsTests
     static string[] Tiers => new[] { AppOpenAdManager.ID_TIER_1, AppOpenAdManager.ID_TIER_2, AppOpenAdManager.ID_TIER_3 };
 
     [Fact]
-    public void TheFirstAppOpenLoadShowsItAndStartsTheOtherAdverts()
+    public void The_first_app_open_load_shows_it_and_starts_the_other_adverts()
     {
         using var rig = GameRig.Services(beforeStart: () => LocalServices.AppOpen.FillingUnits = new() { AppOpenAdManager.ID_TIER_2 });
         rig.RunUntil(() => rig.Presenter.Shown == 1, 5, "the app-open advert");
@@ -25,7 +25,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void WhenNoAppOpenTierFillsTheFallbackLoadsAfterSevenSeconds()
+    public void When_no_app_open_tier_fills_the_fallback_loads_after_seven_seconds()
     {
         using var rig = GameRig.Services(beforeStart: () => LocalServices.AppOpen.FillingUnits = new());
         rig.Run(6.5);
@@ -40,7 +40,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void TheSettingsFileCanTurnAppOpenAdvertsOff()
+    public void The_settings_file_can_turn_app_open_adverts_off()
     {
         using var rig = GameRig.Services("""{ "appOpen": { "fillRate": 0 } }""");
         rig.Run(6);
@@ -49,7 +49,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void AnAppOpenAdvertFourHoursOldIsNotShown()
+    public void An_app_open_advert_four_hours_old_is_not_shown()
     {
         using var rig = GameRig.Services().Settled();
         rig.RunUntil(() => AppOpenAdManager.Instance.IsAdAvailable, 5, "a loaded app-open advert");
@@ -68,7 +68,7 @@ public class AppOpenAndAnalyticsTests
     [InlineData("""{"cf_inter_level_show": "many", "cf_inter_time_delay_inter": -1, "cf_aoa_time_delay_inter": 999999, "cf_enable_inter_back_popup": "perhaps"}""", 2, 30.0, false, 29f, 1.0)]
     [InlineData("""{"cf_inter_level_show": 0}""", 2, 30.0, false, 29f, 1.0)]
     [InlineData("{ not json", 2, 30.0, false, 29f, 1.0)]
-    public void RemoteValuesAreCheckedAsTheyAreApplied(string file, int levelShow, double delay, bool backPopup, float autoInGame, double aoaDelay)
+    public void Remote_values_are_checked_as_they_are_applied(string file, int levelShow, double delay, bool backPopup, float autoInGame, double aoaDelay)
     {
         using var rig = GameRig.Services(remoteJson: file);
         rig.Run(0.5);
@@ -80,7 +80,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void ARemoteLevelFloorMovesTheInterstitialGate()
+    public void A_remote_level_floor_moves_the_interstitial_gate()
     {
         using var rig = GameRig.Services(remoteJson: """{"cf_inter_level_show": 5}""").Settled();
         Config.currLevel = 4;
@@ -90,7 +90,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void ImpressionsAreReportedWithTheirEightParametersInOrder()
+    public void Impressions_are_reported_with_their_eight_parameters_in_order()
     {
         using var rig = GameRig.Services().Settled();
         Config.currLevel = 6;
@@ -105,7 +105,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void WhenTheAnalyticsCheckFailsOnlyAttributionAndPropertiesFlow()
+    public void When_the_analytics_check_fails_only_attribution_and_properties_flow()
     {
         using var rig = GameRig.Services(remoteJson: """{"cf_inter_level_show": 7}""", beforeStart: () => LocalServices.Analytics.Status = DependencyStatus.UnavailableMissing).Settled();
         Assert.False(FirebaseManager.instance.firebaseInitialized);
@@ -120,7 +120,7 @@ public class AppOpenAndAnalyticsTests
     }
 
     [Fact]
-    public void TheFirstStartCountsAnActiveDayAndSetsTheUserProperty()
+    public void The_first_start_counts_an_active_day_and_sets_the_user_property()
     {
         using var rig = GameRig.Services();
         rig.Run(0.2);

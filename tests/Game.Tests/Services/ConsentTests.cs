@@ -7,7 +7,7 @@ public class ConsentTests
     [Theory]
     [InlineData("Canvas/Popup/Agree", 1, true)]
     [InlineData("Canvas/Popup/NoAgree", 2, false)]
-    public void TheFirstLaunchAsksAndTheAnswerStartsTheServices(string button, int stored, bool consent)
+    public void The_first_launch_asks_and_the_answer_starts_the_services(string button, int stored, bool consent)
     {
         using var rig = GameRig.Services(withConsentPopup: true);
         rig.Run(2);
@@ -25,7 +25,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void AGameClosedWithTheQuestionOpenAsksAgainNextTime()
+    public void A_game_closed_with_the_question_open_asks_again_next_time()
     {
         string dir;
         using (var first = GameRig.Services(withConsentPopup: true).KeepingFolder())

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Engine;
 using Xunit.Abstractions;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>The opening level played from a fresh store to the home hub through the real panels and wave reloads.</summary>
 public class Level5PlayTests(ITestOutputHelper output)

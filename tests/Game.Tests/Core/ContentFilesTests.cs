@@ -1,11 +1,11 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Core;
 
 public class ContentFilesTests
 {
     [Fact]
-    public void EverySceneTemplateAndAssetFileUnderContentLoads()
+    public void Every_scene_template_and_asset_file_under_content_loads()
     {
         var loader = (ContentLoader)GameApp.CreateOptions(Path.GetTempPath()).Content;
         var failures = new List<string>();
@@ -33,7 +33,7 @@ public class ContentFilesTests
     }
 
     [Fact]
-    public void TheGameIsSetUpFromTheRepositoryContentAndTheGivenDataFolder()
+    public void The_game_is_set_up_from_the_repository_content_and_the_given_data_folder()
     {
         var data = Path.Combine(Path.GetTempPath(), "tw-data-" + Guid.NewGuid().ToString("N"));
         var options = GameApp.CreateOptions(data);

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>
 /// A level script of two tiny waves written in the shared pattern: wave 0 behind an immediate gate, wave 1

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>Each wave of the opening level played headless through the real level scene, answered every way.</summary>
 public class Level5WaveTests

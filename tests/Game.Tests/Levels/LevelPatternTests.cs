@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>The timing rules every level script shares, on a two-wave fixture script.</summary>
 public class LevelPatternTests

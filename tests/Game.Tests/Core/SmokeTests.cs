@@ -1,11 +1,11 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Core;
 
 public class SmokeTests
 {
     [Fact]
-    public void AnEmptyWorldSteps()
+    public void An_empty_world_steps()
     {
         using var host = new HeadlessHost(new WorldOptions());
         host.Step(3);
