@@ -10,13 +10,12 @@ public partial class Level5
     IEnumerator Wave1()
     {
         if (!IsWave(0)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
         var croc = crocodilePref;
 
-        // Set-up: its pass ends with the wait.
+        // The opening: the three at rest while a duck flies over; this pass ends with the wait.
         if (!opening1)
         {
             Hide(Answer.textStage);
@@ -26,20 +25,20 @@ public partial class Level5
             SetAnimation(purple, purple.idle, true);
             opening1 = true;
             yield return Wait.ForSeconds(0.5f);
-            // Step 1: Wenna eats her apple.
+            // Wenna eats her apple...
             SetAnimation(wenna, wenna.take_apple, false);
             QueueAnimation(wenna, wenna.eat_apple, false, 0.4f);
             QueueAnimation(wenna, wenna.cheer, true, 0.467f);
             QueueAnimation(wenna, wenna.idle, true, 0.866f);
             yield return Wait.ForSeconds(0.4f);
-            // Step 2
-            PlaySound(1);
-            PlaySound(10);
-            PlaySound(11);
+            // ...with a bite, as the ducks are heard coming.
+            PlaySound(Sfx.Bite);
+            PlaySound(Sfx.Wings10);
+            PlaySound(Sfx.Wings11);
             Hide(appleOpening);
         }
 
-        // B1 baby duck
+        // The baby duck waddles in; at x -19 Purple sees the drumstick and the chase begins.
         if (!ismoveDuckBaby1)
         {
             if (X(duckPrefBaby) < D(0))
@@ -48,32 +47,32 @@ public partial class Level5
                 if (!isAnimDuckBaby1 && X(duckPrefBaby) >= -19f)
                 {
                     isAnimDuckBaby1 = true;
-                    PlaySound(5);
-                    EndSoundLoop(5);
+                    PlaySound(Sfx.Wings);
+                    EndSoundLoop(Sfx.Wings);
                     SetAnimation(purple, purple.money_direction, false);
                     QueueAnimation(purple, purple.idle2, true, 0.733f);
                     yield return Wait.ForSeconds(0.733f);
-                    // Step 3
-                    SetScale(purple, s, s, s);
+                    // Purple turns toward it...
+                    Face(purple, 1);
                     yield return Wait.ForSeconds(1f);
-                    // Step 4
+                    // ...and runs for it, to Wenna's alarm;
                     ismovePurple1 = true;
-                    PlaySound(33);
-                    PlaySound(21);
+                    PlaySound(Sfx.Footsteps33);
+                    PlaySound(Sfx.Yelp);
                     SetAnimation(wenna, wenna.panic, true);
                     yield return Wait.ForSeconds(0.8f);
-                    // Step 5
+                    // the camera pans after her and Wenna runs too;
                     checkCamOpening1 = true;
                     isMoveWenna2 = true;
-                    PlaySound(28);
+                    PlaySound(Sfx.Footsteps);
                     SetAnimation(wenna, wenna.run_angry1, true);
                     yield return Wait.ForSeconds(0.333f);
-                    // Step 6
-                    PlaySound(7);
+                    // Tumbo startles...
+                    PlaySound(Sfx.Yelp7);
                     SetAnimation(tumbo, tumbo.panic, false);
                     QueueAnimation(tumbo, tumbo.run_angry1, true, 0.333f);
                     yield return Wait.ForSeconds(0.333f);
-                    // Step 7
+                    // ...and runs after them.
                     isMoveBlack3 = true;
                 }
             }
@@ -84,7 +83,7 @@ public partial class Level5
             }
         }
 
-        // B2 first camera pan; past x -15 the baby duck is pushed along with it.
+        // The camera pans to Purple's mark; from x -15 on it slows and pushes the baby duck along.
         if (checkCamOpening1)
         {
             if (X(Cam) < P(0))
@@ -103,39 +102,33 @@ public partial class Level5
             }
         }
 
-        // B3 Wenna's run
+        // Wenna runs after Purple.
         if (isMoveWenna2 && Walk(wenna, X(wenna) < P(0) - 1.5f, 2.2f, 0f))
         {
             SetAnimation(wenna, wenna.idle7, true);
             isMoveWenna2 = false;
         }
 
-        // B4 Tumbo's first run
+        // Tumbo runs as far as x -15.
         if (isMoveBlack3 && Walk(tumbo, X(tumbo) < -15f, 1.5f, 0f)) isMoveBlack3 = false;
 
-        // B5 Purple's walk to the drumstick
+        // Purple runs to the drumstick and picks it up; past x -10 the first duck sets off after her.
         if (ismovePurple1)
         {
-            if (X(purple) < P(0))
+            var run = Walk(purple, X(purple) < P(0), 2f, 0f, purple.run_normal1, ref isAnimPurple1);
+            if (run != Stride.Arrived)
             {
-                if (!isAnimPurple1)
-                {
-                    isAnimPurple1 = true;
-                    SetAnimation(purple, purple.run_normal1, true);
-                }
-                SetVelocity(purple, 2f, 0f);
                 if (X(purple) > -10f && !isMoveWenna3)
                 {
                     isMoveWenna3 = true;
                     SetPosition(duckPref, -15f, 1.3f, 0f);
                     isMoveDuck = true;
-                    PlaySound(10);
-                    PlaySound(11);
+                    PlaySound(Sfx.Wings10);
+                    PlaySound(Sfx.Wings11);
                 }
             }
             else
             {
-                SetVelocity(purple, 0f, 0f);
                 ismovePurple1 = false;
                 SetPosition(duckPref2, -15f, 2f, 0f);
                 SetAnimation(purple, purple.take_chickendrumstick, false);
@@ -143,7 +136,7 @@ public partial class Level5
             }
         }
 
-        // B6 first duck takes Purple
+        // The first duck catches Purple up, to the others' fright.
         if (isMoveDuck && Walk(duckPref, X(duckPref) < X(purple), 3f, 0f))
         {
             isMoveDuck1 = true;
@@ -153,11 +146,10 @@ public partial class Level5
             QueueAnimation(tumbo, tumbo.idle2, true, 0.333f);
             SetAnimation(wenna, wenna.panic, false);
             yield return Wait.ForSeconds(0.333f);
-            // Step 8
             isMoveWenna1 = true;
         }
 
-        // B7 first duck leaves
+        // It flies off with her, out of the picture.
         if (isMoveDuck1 && Walk(duckPref, X(duckPref) < 0f, 2.2f, 0.7f))
         {
             isMoveDuck1 = false;
@@ -165,7 +157,7 @@ public partial class Level5
             Hide(purple);
         }
 
-        // B8 Wenna to the drumstick
+        // Wenna runs to the drumstick and holds it up; Tumbo is put behind her.
         if (isMoveWenna1)
         {
             if (!isAnimWenna1)
@@ -183,7 +175,7 @@ public partial class Level5
             }
         }
 
-        // B9 second duck takes Wenna
+        // The second duck catches Wenna up; a second later Tumbo gives chase.
         if (isMoveDuck2 && Walk(duckPref2, X(duckPref2) < X(wenna), 2.5f, 0f))
         {
             isMoveBlack1 = true;
@@ -191,11 +183,10 @@ public partial class Level5
             ParentTo(wenna, duckPref2);
             isMoveDuck3 = true;
             yield return Wait.ForSeconds(1f);
-            // Step 9
             isMoveBlack1 = true;
         }
 
-        // B10 second duck leaves
+        // It flies off with her.
         if (isMoveDuck3 && Walk(duckPref2, X(duckPref2) < 0f, 2.5f, 0.7f))
         {
             isMoveDuck3 = false;
@@ -203,7 +194,7 @@ public partial class Level5
             Hide(wenna);
         }
 
-        // B11 Tumbo's chase, ending in a jump
+        // Tumbo chases them to Purple's mark and leaps; the camera follows him to the river.
         if (isMoveBlack1)
         {
             if (!isAnimBlack1)
@@ -213,18 +204,15 @@ public partial class Level5
             }
             if (Walk(tumbo, X(tumbo) < P(0), 2f, 0f))
             {
-                PlaySound(20);
-                SwitchSoundOff(10);
-                SwitchSoundOff(11);
-                SwitchSoundOff(28);
+                PlaySound(Sfx.Ding);
+                SwitchSoundOff(Sfx.Wings10);
+                SwitchSoundOff(Sfx.Wings11);
+                SwitchSoundOff(Sfx.Footsteps);
                 isMoveBlack1 = false;
-                SetDynamic(tumbo);
-                AddImpulse(tumbo, 3f, 6f);
-                SetAnimation(tumbo, tumbo.jump_start, false);
-                QueueAnimation(tumbo, tumbo.jump_middle, false, 0f);
+                Jump(tumbo, 3f, 6f);
                 checkCamOpening2 = true;
                 yield return Wait.ForSeconds(1f);
-                // Step 10
+                // He lands and walks on.
                 SetAnimation(tumbo, tumbo.jump_end, false);
                 QueueAnimation(tumbo, tumbo.move_normal, true, 0f);
                 SetConstraints(tumbo, FreezeAll);
@@ -232,7 +220,7 @@ public partial class Level5
             }
         }
 
-        // B12 Tumbo to the river
+        // He walks to the riverbank.
         if (isMoveBlack2)
         {
             if (X(tumbo) < T(9) - 1f)
@@ -243,17 +231,17 @@ public partial class Level5
             }
             else
             {
-                SwitchSoundOff(33);
+                SwitchSoundOff(Sfx.Footsteps33);
                 SetVelocity(tumbo, 0f, 0f);
                 isMoveBlack2 = false;
                 resetWave1 = true;
             }
         }
 
-        // B13 second camera pan
+        // The second camera pan, to the river.
         if (checkCamOpening2 && Walk(Cam, X(Cam) < 0f, 2.3f, 0f)) checkCamOpening2 = false;
 
-        // B14 fishing
+        // He fishes, and the crocodile bites.
         if (resetWave1)
         {
             SetPosition(croc, 0.8f, -3f, 0f);
@@ -263,24 +251,22 @@ public partial class Level5
             QueueAnimation(tumbo, tumbo.fishing_up, false, 1f);
             resetWave1 = false;
             yield return Wait.ForSeconds(1f);
-            // Step 11
-            PlaySound(0);
+            // A nibble...
+            PlaySound(Sfx.Ding0);
             yield return Wait.ForSeconds(0.4f);
-            // Step 12: a bite.
+            // ...and a bite: the crocodile on the line.
             SetPosition(croc, 0.8f, -1f, 0f);
             SetAnimation(croc, croc.eat_up2, false);
-            PlaySound(1);
+            PlaySound(Sfx.Bite);
             yield return Wait.ForSeconds(0.2f);
-            // Step 13
             SetAnimation(tumbo, tumbo.panic6, false);
             QueueAnimation(tumbo, tumbo.idle12, true, 0f);
             yield return Wait.ForSeconds(0.2f);
-            // Step 14
             isMoveCrocodile1 = true;
             SetPosition(croc, 1.5f, -1f, 0f);
         }
 
-        // B15 the crocodile rises: the question, with the tutorial on the first play.
+        // The crocodile rises out of the river: the question, with the tutorial on the first play.
         if (isMoveCrocodile1 && Walk(croc, Y(croc) < 0f, 0f, 1f))
         {
             if (Keys.LevelNow.Get() == Keys.LevelCurrent.Get()) Show(GameController.ins.panelTutLv1);
@@ -288,9 +274,10 @@ public partial class Level5
             isMoveCrocodile1 = false;
         }
 
+        // Right answer: the chili.
         if (Answer.checkYes)
         {
-            // B16 right answer: the chili.
+            // He throws it, the crocodile swallows it and breathes fire.
             if (!isMoveTumbo1)
             {
                 isMoveTumbo1 = true;
@@ -300,55 +287,45 @@ public partial class Level5
                 QueueAnimation(tumbo, tumbo.idle7, true, 0f);
                 QueueAnimation(tumbo, tumbo.laught1, true, 1f);
                 yield return Wait.ForSeconds(0.2f);
-                // Step 15
-                PlaySound(3);
+                PlaySound(Sfx.Pop);
                 Show(chiliPref);
                 AddImpulse(chiliPref, 2f, 1f);
                 yield return Wait.ForSeconds(0.5f);
-                // Step 16
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(croc, croc.eat_up, false);
                 QueueAnimation(croc, croc.panic1, false, 0.267f);
                 QueueAnimation(croc, croc.wheeze_fire, true, 0.333f);
                 Hide(chiliPref);
                 yield return Wait.ForSeconds(0.3f);
-                // Step 17
-                PlaySound(5);
+                PlaySound(Sfx.Wings);
                 yield return Wait.ForSeconds(0.2f);
-                // Step 18
-                PlaySound(4);
+                PlaySound(Sfx.Fire);
                 Show(Vfx_Fire);
                 yield return Wait.ForSeconds(1.5f);
-                // Step 19
                 Hide(Vfx_Fire);
                 isMoveCrocodile2 = true;
             }
 
-            // B17 the crocodile sinks and Tumbo hops across.
+            // The crocodile sinks and Tumbo hops across the river, passing behind the far bank.
             if (isMoveCrocodile2 && Walk(croc, Y(croc) > -2.5f, 0f, -1.5f))
             {
-                EndSoundLoop(5);
-                SetDynamic(tumbo);
+                EndSoundLoop(Sfx.Wings);
                 SetConstraints(tumbo, FreezeRotation);
-                AddImpulse(tumbo, 2f, 3f);
-                SetAnimation(tumbo, tumbo.jump_start, false);
-                QueueAnimation(tumbo, tumbo.jump_middle, false, 0f);
+                Jump(tumbo, 2f, 3f);
                 isMoveCrocodile2 = false;
                 yield return Wait.ForSeconds(0.4f);
-                // Step 20
                 SetSortingOrder(tumbo, -3);
                 yield return Wait.ForSeconds(0.63f);
-                // Step 21
                 SetKinematic(tumbo);
                 SetAnimation(tumbo, tumbo.idle7, true);
                 isMoveTumbo2 = true;
-                PlaySound(6);
+                PlaySound(Sfx.Footsteps6);
             }
 
-            // B18 Tumbo walks on.
+            // He walks on: the wave is won.
             if (isMoveTumbo2 && Walk(tumbo, X(tumbo) < 4f, 1.2f, 0f))
             {
-                EndSoundLoop(6);
+                EndSoundLoop(Sfx.Footsteps6);
                 isMoveTumbo2 = false;
                 NextWave();
             }
@@ -357,7 +334,7 @@ public partial class Level5
         // The wrong answer is honoured only on a replay of the level.
         if (!(IsReplay && Answer.checkNo)) yield break;
 
-        // B19 wrong answer: Tumbo squats at the bank.
+        // Wrong answer: Tumbo runs to the bank and squats there.
         if (!isMoveTumbo1)
         {
             if (!isAnimTumbo1)
@@ -368,35 +345,31 @@ public partial class Level5
             }
             if (Walk(tumbo, X(tumbo) < T(9), 1.2f, 0f))
             {
-                SetScale(tumbo, -0.4f, 0.4f, 0.4f);
+                Face(tumbo, -1);
                 SetAnimation(tumbo, tumbo.squat, true);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Step 22
                 isMoveCrocodile2 = true;
                 isMoveTumbo2 = true;
-                PlaySound(2);
+                PlaySound(Sfx.Whoosh);
             }
         }
 
-        // B20 the crocodile comes.
+        // The crocodile swims up and eats him; the droppings stop.
         if (isMoveCrocodile2 && Walk(croc, X(croc) > 0.8f, -1f, 0f))
         {
-            PlaySound(1);
+            PlaySound(Sfx.Bite);
             SetAnimation(croc, croc.eat_up2, false);
             isMoveCrocodile2 = false;
             yield return Wait.ForSeconds(0.3f);
-            // Step 23: eaten; the droppings stop.
             Hide(tumbo);
             isMoveTumbo2 = false;
             yield return Wait.ForSeconds(1f);
-            // Step 24
-            PlaySound(24);
-            UI_Game.ins.Lose();
+            Lose();
             yield break;
         }
 
-        // B21 droppings
+        // His droppings fly while he squats, one every 0.2 s.
         if (isMoveTumbo2 && SpawnDue(ref startTime, 0.2f))
         {
             var dropping = CloneAt(shitPref, 0f, 0.3f, 0f);
@@ -407,15 +380,14 @@ public partial class Level5
     IEnumerator Wave2()
     {
         if (!IsWave(1)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
 
-        // Set-up
+        // Tumbo before the gap, the duck above; the slots the opening switched off come back on.
         if (!resetWave)
         {
-            SwitchSoundOn(10);
-            SwitchSoundOn(11);
-            SwitchSoundOn(28);
+            SwitchSoundOn(Sfx.Wings10);
+            SwitchSoundOn(Sfx.Wings11);
+            SwitchSoundOn(Sfx.Footsteps);
             SetPosition(Cam, 0f, 0f, -10f);
             Hide(crocodilePref);
             Show(duckPref);
@@ -428,66 +400,62 @@ public partial class Level5
             resetWave = true;
         }
 
-        // Intro walk to the gap, then the question.
+        // He walks up to the gap and startles: the question.
         if (!isMoveTumbo1)
         {
             if (!isAnimTumbo1)
             {
                 isAnimTumbo1 = true;
-                PlaySound(28);
+                PlaySound(Sfx.Footsteps);
                 SetAnimation(tumbo, tumbo.move_normal, true);
             }
             if (Walk(tumbo, X(tumbo) < T(0), 1.2f, 0f))
             {
-                PlaySound(7);
-                SwitchSoundOff(28);
+                PlaySound(Sfx.Yelp7);
+                SwitchSoundOff(Sfx.Footsteps);
                 SetAnimation(tumbo, tumbo.panic, true);
                 QueueAnimation(tumbo, tumbo.thinking, true, 0.666f);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.666f);
-                // Step 1: the thought bubble.
-                Show(Child(tumbo, 0));
+                ShowThought(tumbo);
                 yield return Wait.ForSeconds(1f);
-                // Step 2
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the drumstick brings the duck, which carries him over.
         if (Answer.checkYes)
         {
-            // R0 right answer: the drumstick.
+            // He holds up the drumstick and the duck sets off.
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
-                Hide(Child(tumbo, 0));
-                Answer.ActiveButtonFalse();
+                CloseQuestion(tumbo);
                 SetAnimation(tumbo, tumbo.take_chickendrumstick, false);
                 QueueAnimation(tumbo, tumbo.idle13, true, 0f);
                 yield return Wait.ForSeconds(0.6f);
-                // Step 3
                 isMoveDuck = true;
-                PlaySound(10);
-                PlaySound(11);
+                PlaySound(Sfx.Wings10);
+                PlaySound(Sfx.Wings11);
             }
 
-            // A the duck comes.
+            // The duck flies to him and takes him on.
             if (isMoveDuck && Walk(duckPref, X(duckPref) < T(0) + 0.1f, 1.5f, 0f))
             {
                 isMoveDuck = false;
                 yield return Wait.ForSeconds(0.3f);
-                // Step 4
                 isMoveDuck1 = true;
                 ParentTo(tumbo, duckPref);
             }
 
-            // B the duck carries him over; past x 1.6 the drop begins.
+            // It carries him over the gap; past x 1.6 it lets him drop.
             if (isMoveDuck1)
             {
                 if (X(duckPref) >= 1.6f) isMoveDuck2 = true;
                 if (Walk(duckPref, X(duckPref) < 4f, 1f, 0.3f)) isMoveDuck1 = false;
             }
 
-            // C the drop
+            // He drops to the far side and cheers.
             if (isMoveDuck2)
             {
                 Show(Child(duckPref, 0));
@@ -499,15 +467,14 @@ public partial class Level5
                     isAnimTumbo3 = true;
                     if (IsSoundOn)
                     {
-                        EndSoundLoop(10);
-                        EndSoundLoop(11);
-                        PlaySound(12);
+                        EndSoundLoop(Sfx.Wings10);
+                        EndSoundLoop(Sfx.Wings11);
+                        PlaySound(Sfx.Thud);
                     }
                     SetAnimation(tumbo, tumbo.falling5, false);
                     QueueAnimation(tumbo, tumbo.falling5_to_idle, false, 0.5f);
                     QueueAnimation(tumbo, tumbo.cheer, true, 0f);
                     yield return Wait.ForSeconds(1.364f);
-                    // Step 5
                     isMoveTumbo2 = true;
                     Unparent(tumbo);
                     isMoveDuck2 = false;
@@ -519,7 +486,7 @@ public partial class Level5
                 }
             }
 
-            // D Tumbo walks on.
+            // He walks on: the wave is won.
             if (isMoveTumbo2)
             {
                 if (!isAnimWenna1)
@@ -527,17 +494,17 @@ public partial class Level5
                     isAnimWenna1 = true;
                     if (IsSoundOn)
                     {
-                        SwitchSoundOn(28);
-                        PlaySound(28);
+                        SwitchSoundOn(Sfx.Footsteps);
+                        PlaySound(Sfx.Footsteps);
                     }
                     SetAnimation(tumbo, tumbo.move_normal, true);
                     SetKinematic(tumbo);
                 }
                 if (Walk(tumbo, X(tumbo) < T(3), 1.2f, 0f))
                 {
-                    SetConstraints(tumbo, FreezeAll);
+                    Freeze(tumbo);
                     isMoveTumbo2 = false;
-                    SwitchSoundOff(28);
+                    SwitchSoundOff(Sfx.Footsteps);
                     NextWave();
                 }
             }
@@ -545,42 +512,38 @@ public partial class Level5
 
         if (!Answer.checkNo) yield break;
 
-        // X0 wrong answer: the knife.
+        // Wrong answer: the knife brings down the beam, the beehive and its bees.
         if (!isAnimTumbo2)
         {
             isAnimTumbo2 = true;
-            Hide(Child(tumbo, 0));
-            Answer.ActiveButtonFalse();
+            CloseQuestion(tumbo);
             SetAnimation(tumbo, tumbo.throw_knife, false);
             QueueAnimation(tumbo, tumbo.idle4, true, 0f);
             yield return Wait.ForSeconds(0.2f);
-            // Step 6
-            PlaySound(8);
+            PlaySound(Sfx.Whoosh8);
             Show(knife);
             knife.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, -85f);
             AddImpulse(knife, 2.5f, 8f);
             yield return Wait.ForSeconds(0.8f);
-            // Step 7: the beam falls.
+            // The beam falls; the knife bounces back and the hive drops.
             SetDynamic(wood);
             yield return Wait.ForSeconds(0.2f);
-            // Step 8
             AddImpulse(knife, -3.5f, 1f);
             SetDynamic(beehive);
             beehive.GetComponent<Collider2D>().Enabled = true;
             yield return Wait.ForSeconds(0.5f);
-            // Step 9: ten bees.
-            PlaySound(9);
+            // Ten bees come out of it.
+            PlaySound(Sfx.Bees);
             for (int i = 0; i < 10; i++)
             {
                 bee = CloneAt(beePref, Rand.Range(1f, 3f), Rand.Range(0.5f, 2f), 0f);
                 listBee.Add(bee);
             }
             yield return Wait.ForSeconds(0.4f);
-            // Step 10
             isMoveTumbo2 = true;
         }
 
-        // F run away
+        // He runs away from the bees and the level is lost.
         if (isMoveTumbo2)
         {
             if (!isAnimTumbo3)
@@ -590,14 +553,14 @@ public partial class Level5
                 QueueAnimation(tumbo, tumbo.run_scare1, true, 0f);
                 if (IsSoundOn)
                 {
-                    SwitchSoundOn(28);
-                    PlaySound(28);
-                    PlaySound(13);
+                    SwitchSoundOn(Sfx.Footsteps);
+                    PlaySound(Sfx.Footsteps);
+                    PlaySound(Sfx.Yelp13);
                 }
             }
             if (X(tumbo) > T(1))
             {
-                SetScale(tumbo, -0.4f, 0.4f, 0.4f);
+                Face(tumbo, -1);
                 SetVelocity(tumbo, -1.2f, 0f);
             }
             else
@@ -605,10 +568,9 @@ public partial class Level5
                 SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo2 = false;
                 yield return Wait.ForSeconds(1f);
-                // Step 11
-                SwitchSoundOff(28);
-                PlaySound(24);
-                SwitchSoundOff(9);
+                SwitchSoundOff(Sfx.Footsteps);
+                PlaySound(Sfx.JingleLose);
+                SwitchSoundOff(Sfx.Bees);
                 UI_Game.ins.Lose();
             }
         }

@@ -10,7 +10,7 @@ namespace Game;
 /// question comes with the tutorial panel and a wrong tap is not honoured. Wave 2 is a gap with a duck or a
 /// beehive, wave 3 a pit with the green monster (and a paid third answer worth 50 coins), wave 4 a bridge of
 /// Tumbo himself that ends the level. Each wave routine reads top to bottom as the scene plays: the blocks of
-/// its pass, each timed step written inside the block that starts it.
+/// its pass, each named by the beat it plays and each timed step written inside the block that starts it.
 /// </summary>
 public partial class Level5 : LevelScript
 {
@@ -139,14 +139,13 @@ public partial class Level5 : LevelScript
 
     public void ResetWave()
     {
-        float s = scalePlayer;
         foreach (var body in new Component[] { tumboPref, wennaPref, blackPref })
         {
             SetConstraints(body, FreezeRotation);
             SetKinematic(body);
         }
-        SetScale(tumboPref, s, s, s);
-        SetScale(blackPref, s, s, s);
-        SetScale(wennaPref, -s, s, s);
+        Face(tumboPref, 1);
+        Face(blackPref, 1);
+        Face(wennaPref, -1);
     }
 }

@@ -245,15 +245,6 @@ public partial class Level7
         }
     }
 
-    /// <summary>Tumbo's jump: the take-off and the rise, thrown by the impulse.</summary>
-    static void Jump(Tumbo actor, float ix, float iy)
-    {
-        SetAnimation(actor, actor.jump_start, false);
-        QueueAnimation(actor, actor.jump_middle, false, 0f);
-        SetDynamic(actor);
-        AddImpulse(actor, ix, iy);
-    }
-
     IEnumerator Wave4()
     {
         yield return DeferredGate;

@@ -128,12 +128,4 @@ public partial class Level9 : LevelScript
         }
         else SetVelocity(gift, driftX, 0f);
     }
-
-    void Jump(Tumbo actor, float ix, float iy)
-    {
-        SetAnimation(actor, actor.jump_start, false);
-        QueueAnimation(actor, actor.jump_middle, false, 0f);
-        SetDynamic(actor);
-        AddImpulse(actor, ix, iy);
-    }
 }

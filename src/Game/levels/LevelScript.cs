@@ -150,6 +150,15 @@ public abstract class LevelScript : Component
     protected static void QueueAnimation(Component actor, string clip, bool loop, float delay)
         => Skeletal(actor).AnimationState.AddAnimation(0, clip, loop, delay);
 
+    /// <summary>A <c>Tumbo</c>-class actor's jump: the take-off and the rise, thrown by the impulse.</summary>
+    protected static void Jump(Tumbo actor, float ix, float iy)
+    {
+        SetAnimation(actor, actor.jump_start, false);
+        QueueAnimation(actor, actor.jump_middle, false, 0f);
+        SetDynamic(actor);
+        AddImpulse(actor, ix, iy);
+    }
+
     protected static void ClearTracks(Component actor) => Skeletal(actor).AnimationState.ClearTracks();
 
     protected static void SetSkin(Component actor, string skin) => Skeletal(actor).Skeleton.SetSkin(skin);
