@@ -22,7 +22,9 @@ public static class Program
         string data = GameLaunch.DataFolderFor(args);
         if (args.ArtTiming) return ArtTiming.Run(args, data);
 
-        Log.OpenFile(Path.Combine(data, HeadlessHost.LogFileName)); // the same log file every host keeps
+        // A data folder the game cannot use is said in one line; the game then plays from memory.
+        bool usable = DataFolder.Report(DataFolder.Check(data)) == null;
+        if (usable) Log.OpenFile(Path.Combine(data, HeadlessHost.LogFileName)); // the same log file every host keeps
         try
         {
             World world;
@@ -32,7 +34,7 @@ public static class Program
                 Log.Error(e.Message);
                 return 2;
             }
-            using var host = new WindowHost(args, world, GameLaunch.FrameOf, data);
+            using var host = new WindowHost(args, world, GameLaunch.FrameOf, usable ? data : null);
             // Ctrl+C or a kill closes the window as its close button does, on the game's own thread; a second
             // one, for a game that does not respond, ends the process at once.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => ctx.Cancel = host.RequestClose());

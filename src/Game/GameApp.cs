@@ -18,15 +18,19 @@ public static class GameApp
         var content = new ContentLoader(contentRoot);
         dataFolder ??= DataFolder.Default();
         GameStatics.ResetForNewRun();
+        // A folder the game cannot write in costs the saving, not the game: everything is then kept in memory
+        // (the save in it is still read, never written over).
+        string problem = DataFolder.Report(DataFolder.Check(dataFolder));
         // The stand-ins for the phone's outside services, with their files in the data folder and the
         // adverts drawn as overlays over every scene.
-        LocalServices.Install(dataFolder, Path.Combine(content.Root, "settings", "services.json"));
+        LocalServices.Install(problem == null ? dataFolder : null, Path.Combine(content.Root, "settings", "services.json"));
         LocalServices.Presenter = new ScreenAdPresenter(LocalServices.AdSettings);
         return new WorldOptions
         {
             BuildList = content.ReadBuildList(),
             Content = content,
             DataFolder = dataFolder,
+            DataFolderProblem = problem,
             PreferencesPath = Path.Combine(dataFolder, PreferencesFileName),
             // After the UI's clicks: the adverts tick, then what the services queued for the main thread runs.
             Systems = { () => new LocalServicesSystem(), () => new DispatcherSystem() },

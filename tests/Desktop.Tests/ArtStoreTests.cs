@@ -51,7 +51,40 @@ public sealed class ArtStoreTests : IDisposable
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
         var image = new ArtStore(Cache).Get(svg, 4, 4);
         Assert.Equal(0xff, image.Pixels[0]);
-        Assert.NotNull(SvgRasterizer.DecodePng(File.ReadAllBytes(file)));
+        Assert.NotNull(SvgRasterizer.DecodePng(File.ReadAllBytes(file), 4, 4));
+    }
+
+    [Theory]
+    [InlineData(30000, 30000)]   // the pixel count overflows a 32-bit size
+    [InlineData(20000, 20000)]   // 1.6 GB of pixels
+    [InlineData(4, 5)]           // merely not the size asked for
+    public void A_cache_file_whose_header_claims_another_size_is_drawn_again(int claimedWidth, int claimedHeight)
+    {
+        string svg = Svg("a.svg", "#ffffff");
+        new ArtStore(Cache).Get(svg, 4, 4);
+        string file = Directory.GetFiles(Cache).Single();
+        File.WriteAllBytes(file, WithClaimedSize(File.ReadAllBytes(file), claimedWidth, claimedHeight));
+
+        var image = new ArtStore(Cache).Get(svg, 4, 4);
+        Assert.Equal((4, 4, 0xff), (image.Width, image.Height, image.Pixels[0]));
+        Assert.NotNull(SvgRasterizer.DecodePng(File.ReadAllBytes(file), 4, 4));   // the file was written afresh
+    }
+
+    /// <summary>The PNG with its header's width and height replaced, checksum and all, as a planted file would be.</summary>
+    static byte[] WithClaimedSize(byte[] png, int width, int height)
+    {
+        var bytes = (byte[])png.Clone();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        // The header chunk's CRC covers its type and its 13 data bytes (offsets 12 to 28).
+        uint crc = 0xffffffff;
+        for (int i = 12; i < 29; i++)
+        {
+            crc ^= bytes[i];
+            for (int k = 0; k < 8; k++) crc = (crc >> 1) ^ (0xedb88320u & (uint)-(int)(crc & 1));
+        }
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(29), ~crc);
+        return bytes;
     }
 
     [Fact]

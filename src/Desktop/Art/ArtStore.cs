@@ -12,16 +12,17 @@ namespace Desktop.Art;
 public sealed class ArtStore
 {
     readonly ConcurrentDictionary<string, (string Hash, byte[] Svg)> _sources = new();
+    int _writeWarned;
 
     public ArtStore(string cacheFolder)
     {
         CacheFolder = cacheFolder;
     }
 
-    /// <summary>The folder of the PNG files (the data folder's cache/art).</summary>
+    /// <summary>The folder of the PNG files (the data folder's cache/art); null keeps no cache on disk.</summary>
     public string CacheFolder { get; }
 
-    public static string DefaultFolderIn(string dataFolder) => Path.Combine(dataFolder, "cache", "art");
+    public static string DefaultFolderIn(string dataFolder) => dataFolder == null ? null : Path.Combine(dataFolder, "cache", "art");
 
     /// <summary>The picture of an SVG file at a size: from the disk cache, else drawn and stored.</summary>
     /// <exception cref="IOException">The SVG file cannot be read.</exception>
@@ -29,12 +30,13 @@ public sealed class ArtStore
     public RasterImage Get(string svgPath, int width, int height)
     {
         var (hash, svg) = _sources.GetOrAdd(svgPath, ReadSource);
+        if (CacheFolder == null) return SvgRasterizer.Rasterize(svg, width, height, svgPath);
         string file = Path.Combine(CacheFolder, $"{hash}_{width}x{height}.png");
         if (File.Exists(file))
         {
             var cached = TryRead(file, width, height);
             if (cached != null) return cached;
-            Log.Warning($"Art cache file '{file}' was unreadable; drawing '{svgPath}' again.");
+            Log.Warning($"Art cache file '{file}' was unreadable or not of the size asked for; drawing '{svgPath}' again.");
         }
         var image = SvgRasterizer.Rasterize(svg, width, height, svgPath);
         Store(file, SvgRasterizer.EncodePng(image));
@@ -54,10 +56,11 @@ public sealed class ArtStore
     {
         try
         {
-            var image = SvgRasterizer.DecodePng(File.ReadAllBytes(file));
-            return image != null && image.Width == width && image.Height == height ? image : null;
+            // The file is outside input: its header is checked against the size asked for before any pixel
+            // memory is set aside, so a damaged or planted file can neither overflow nor exhaust memory.
+            return SvgRasterizer.DecodePng(File.ReadAllBytes(file), width, height);
         }
-        catch (IOException) { return null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     void Store(string file, byte[] png)
@@ -72,7 +75,9 @@ public sealed class ArtStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not write the art cache file '{file}': {e.Message}");
+            // Said once: a folder that refuses one file refuses them all.
+            if (Interlocked.Exchange(ref _writeWarned, 1) == 0)
+                Log.Warning($"Could not write the art cache file '{file}' ({e.Message}); pictures are drawn afresh each run.");
             try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
     }

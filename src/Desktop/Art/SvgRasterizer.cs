@@ -60,11 +60,11 @@ public static class SvgRasterizer
         }
     }
 
-    /// <summary>Reads PNG bytes into premultiplied RGBA; null if they are not a PNG.</summary>
-    public static RasterImage DecodePng(byte[] png)
+    /// <summary>Reads PNG bytes into premultiplied RGBA; null if they are not a PNG of exactly width x height.</summary>
+    public static RasterImage DecodePng(byte[] png, int width, int height)
     {
         using var codec = SKCodec.Create(new MemoryStream(png, writable: false));
-        if (codec == null) return null;
+        if (codec == null || codec.Info.Width != width || codec.Info.Height != height) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new byte[info.BytesSize];
         unsafe

@@ -11,7 +11,6 @@ public static class GameLaunch
     /// <exception cref="ArgumentException">The scene asked for exists neither in the build list nor in the content.</exception>
     public static World CreateWorld(HostArguments args, string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
         var options = global::Game.GameApp.CreateOptions(dataFolder, args.ContentFolder);
         if (args.Scene != null && options.BuildList.IndexOf(args.Scene) < 0)
         {

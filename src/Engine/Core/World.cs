@@ -49,7 +49,7 @@ public sealed partial class World
         Options = options ?? new WorldOptions();
         BuildList = Options.BuildList ?? new BuildList();
         Content = Options.Content;
-        Prefs = new PreferencesStore(Options.PreferencesPath);
+        Prefs = new PreferencesStore(Options.PreferencesPath, Options.DataFolderProblem);
         Routines = new RoutineScheduler();
         Invoker = new Invoker();
         Input = new PointerInput();

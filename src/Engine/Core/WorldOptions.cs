@@ -12,6 +12,9 @@ public sealed class WorldOptions
     /// <summary>The folder for the game's files (preferences, logs, settings of the local services).</summary>
     public string DataFolder { get; set; }
 
+    /// <summary>Why the data folder cannot hold the game's files this run (already reported); the preferences are then only read, never written.</summary>
+    public string DataFolderProblem { get; set; }
+
     public IClock Clock { get; set; }
     public int? Seed { get; set; }
 

@@ -16,10 +16,10 @@ public sealed class HeadlessHost : IDisposable
         options ??= new WorldOptions();
         if (options.DataFolder != null)
         {
-            Directory.CreateDirectory(options.DataFolder);
             options.PreferencesPath ??= Path.Combine(options.DataFolder, "prefs.json");
-            Log.OpenFile(Path.Combine(options.DataFolder, LogFileName));
-            _ownsLog = true;
+            // An unusable folder costs the saving, not the game: it plays on from memory.
+            options.DataFolderProblem ??= DataFolder.Report(DataFolder.Check(options.DataFolder));
+            if (options.DataFolderProblem == null) _ownsLog = Log.OpenFile(Path.Combine(options.DataFolder, LogFileName));
         }
         World = new World(options);
     }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Engine;
 
@@ -9,7 +8,10 @@ namespace Engine;
 /// The durable key store: integers, floats and text by key. Changes live in memory at once and reach
 /// the file at the end of the frame in which they were made, on <see cref="Save"/> and on quit. The file is
 /// replaced atomically (temporary file, flushed to disk, renamed over the old one), so a crash loses at most
-/// the current frame and never leaves a torn file. A file that does not parse is moved aside and logged.
+/// the current frame and never leaves a torn file. A file that does not parse is moved aside and logged; a
+/// file whose bad entries are only some of them keeps the others (the original is copied aside); a file that
+/// cannot be read at all, or a folder where the file should be, is left untouched and the store runs from
+/// memory (<see cref="SavingProblem"/> says why).
 /// </summary>
 public sealed class PreferencesStore
 {
@@ -26,14 +28,22 @@ public sealed class PreferencesStore
     bool _dirty;
     bool _writeFailing;
 
+    /// <summary>Larger than any save the game writes by a wide margin.</summary>
+    const long MaxFileBytes = 16 << 20;
+
     /// <summary>A store kept in memory only when path is null; otherwise loaded from and written to the file.</summary>
-    public PreferencesStore(string path)
+    /// <param name="notSavedReason">When set, the file is only read, never written: the caller knows why (and has said so).</param>
+    public PreferencesStore(string path, string notSavedReason = null)
     {
         FilePath = path;
+        SavingProblem = notSavedReason;
         if (path != null) Load();
     }
 
     public string FilePath { get; }
+
+    /// <summary>Why changes are not written to the file this run (it is unreadable, or where it lives is unusable); null while they are.</summary>
+    public string SavingProblem { get; private set; }
     public bool IsDirty => _dirty;
     public int WriteCount { get; private set; }
 
@@ -81,7 +91,7 @@ public sealed class PreferencesStore
     internal void FlushIfDirty()
     {
         if (!_dirty) return;
-        if (FilePath == null) { _dirty = false; return; }
+        if (FilePath == null || SavingProblem != null) { _dirty = false; return; }
         string text;
         lock (_gate)
         {
@@ -147,52 +157,153 @@ public sealed class PreferencesStore
 
     void Load()
     {
+        if (Directory.Exists(FilePath))
+        {
+            NotSaved($"'{FilePath}' is a folder, not a file");
+            return;
+        }
         if (!File.Exists(FilePath)) return;
+        string text;
         try
         {
-            ReadEntries(File.ReadAllText(FilePath));
+            text = ReadText(FilePath);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // Not read is not corrupt: the file may hold the player's whole progress, so it is left exactly
+            // as it is and nothing is written over it.
+            NotSaved($"'{FilePath}' cannot be read ({Reason(e)})");
+            return;
+        }
+        List<string> dropped;
+        try
+        {
+            if (text == null) throw new FormatException("it is far larger than any save");
+            dropped = ReadEntries(text);
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
             _entries.Clear();
-            MoveAside(e.Message);
+            if (SavingProblem == null) MoveAside(e.Message);
+            else Log.Error($"Preferences file '{FilePath}' does not parse ({e.Message}); starting from defaults and leaving it as it is.");
+            return;
         }
+        if (dropped.Count == 0) return;
+        foreach (var why in dropped) Log.Warning($"Preferences file '{FilePath}': {why}; the entry is dropped.");
+        if (SavingProblem != null) return;
+        string aside = KeepAside(copy: true);
+        Log.Warning(aside != null
+            ? $"Preferences file '{FilePath}' had {dropped.Count} bad entries; the other {_entries.Count} are kept and the original is saved as '{aside}'."
+            : $"Preferences file '{FilePath}' had {dropped.Count} bad entries; the other {_entries.Count} are kept (the original could not be copied aside).");
+        _dirty = true; // the repaired file replaces the damaged one at the end of the first frame
     }
 
-    void ReadEntries(string text)
+    /// <summary>Runs on from memory from now on; said once, in one line.</summary>
+    void NotSaved(string reason)
     {
-        var root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject
-                   ?? throw new FormatException("the top level is not an object");
-        if (root["entries"] is not JsonObject entries) throw new FormatException("no \"entries\" object");
-        foreach (var (key, node) in entries)
+        SavingProblem = reason;
+        DataFolder.Report(reason);
+    }
+
+    static string ReadText(string path)
+    {
+        using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        // A save is a few kilobytes; a file of many megabytes is not one, and is not loaded into memory.
+        if (fs.Length > MaxFileBytes) return null;
+        var bytes = new byte[fs.Length];
+        fs.ReadExactly(bytes);
+        return Encoding.UTF8.GetString(bytes);
+    }
+
+    /// <summary>A short reason a person can act on, for the usual failures, else the runtime's own message.</summary>
+    internal static string Reason(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        _ => e.Message,
+    };
+
+    /// <summary>Reads every entry that is whole and of its kind; returns what was wrong with the others.</summary>
+    List<string> ReadEntries(string text)
+    {
+        var dropped = new List<string>();
+        using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 16 });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not an object");
+        if (!doc.RootElement.TryGetProperty("entries", out var entries) || entries.ValueKind != JsonValueKind.Object)
+            throw new FormatException("no \"entries\" object");
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var p in entries.EnumerateObject())
         {
-            if (node is not JsonObject o || o.Count != 1) throw new FormatException($"entry '{key}' is malformed");
-            var (kind, value) = o.First();
-            if (value is not JsonValue v) throw new FormatException($"entry '{key}' has no value");
-            _entries[key] = kind switch
+            string key = p.Name;
+            if (!seen.Add(key))
             {
-                "int" => new Entry(Kind.Int, v.GetValue<int>(), 0, null),
-                "float" => new Entry(Kind.Float, 0, v.GetValue<double>(), null),
-                "text" => new Entry(Kind.Text, 0, 0, v.GetValue<string>()),
-                _ => throw new FormatException($"entry '{key}' has unknown kind '{kind}'"),
-            };
+                // Which of two copies is right cannot be told; the player keeps the one read first.
+                dropped.Add($"key '{key}' appears more than once (the first is kept)");
+                continue;
+            }
+            string why = TryReadEntry(p.Value, out var entry);
+            if (why != null) { dropped.Add($"key '{key}' {why}"); continue; }
+            _entries[key] = entry;
+        }
+        return dropped;
+    }
+
+    static string TryReadEntry(JsonElement node, out Entry entry)
+    {
+        entry = default;
+        if (node.ValueKind != JsonValueKind.Object) return "is not an object";
+        JsonProperty only = default;
+        int count = 0;
+        foreach (var p in node.EnumerateObject()) { only = p; count++; }
+        if (count != 1) return "does not hold exactly one value";
+        var v = only.Value;
+        switch (only.Name)
+        {
+            case "int":
+                if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int i)) return $"holds {Shown(v)}, not a whole number in the integer range";
+                entry = new Entry(Kind.Int, i, 0, null);
+                return null;
+            case "float":
+                if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out double d) || !float.IsFinite((float)d)) return $"holds {Shown(v)}, not a number in the float range";
+                entry = new Entry(Kind.Float, 0, d, null);
+                return null;
+            case "text":
+                if (v.ValueKind != JsonValueKind.String) return $"holds {Shown(v)}, not a text";
+                entry = new Entry(Kind.Text, 0, 0, v.GetString());
+                return null;
+            default:
+                return $"has the unknown kind '{only.Name}'";
         }
     }
 
-    /// <summary>Keeps the unreadable file for inspection under a name no earlier one has, then starts from defaults.</summary>
+    static string Shown(JsonElement v)
+    {
+        string raw = v.GetRawText();
+        return raw.Length <= 40 ? raw : raw[..40] + "...";
+    }
+
+    /// <summary>Keeps the file that does not parse for inspection, then starts from defaults.</summary>
     void MoveAside(string reason)
+    {
+        string aside = KeepAside(copy: false);
+        if (aside != null) Log.Warning($"Preferences file '{FilePath}' could not be read ({reason}); moved to '{aside}', starting from defaults.");
+        else Log.Error($"Preferences file '{FilePath}' could not be read ({reason}) nor moved aside; starting from defaults.");
+    }
+
+    /// <summary>Moves or copies the file to a name no earlier one has; null when that fails.</summary>
+    string KeepAside(bool copy)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = $"{FilePath}.corrupt-{stamp}";
         for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.corrupt-{stamp}-{n}";
         try
         {
-            File.Move(FilePath, aside);
-            Log.Warning($"Preferences file '{FilePath}' could not be read ({reason}); moved to '{aside}', starting from defaults.");
+            if (copy) File.Copy(FilePath, aside); else File.Move(FilePath, aside);
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file '{FilePath}' could not be read ({reason}) nor moved aside ({e.Message}); starting from defaults.");
+            Log.Warning($"Could not keep '{FilePath}' aside as '{aside}': {Reason(e)}");
+            return null;
         }
     }
 }

@@ -11,14 +11,28 @@ public static class Log
 
     public static bool EchoToConsole { get; set; } = true;
 
-    public static void OpenFile(string path)
+    /// <summary>Also writes the log to a file; false (said in one line) when the file cannot be opened, and the log stays on the console.</summary>
+    public static bool OpenFile(string path)
     {
+        string problem = null;
         lock (Gate)
         {
             _file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            _file = null;
+            try
+            {
+                if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+            {
+                problem = e is UnauthorizedAccessException ? "permission denied" : e.Message;
+            }
         }
+        if (problem == null) return true;
+        Error($"The log file '{path}' cannot be opened ({problem}); the log goes to the console only.");
+        return false;
     }
 
     public static void CloseFile()
