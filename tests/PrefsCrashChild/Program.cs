@@ -6,14 +6,22 @@ namespace PrefsCrashChild;
 /// Plays frames as fast as it can; each frame raises a counter in the preferences store (with a few kilobytes of
 /// text beside it, so a kill often lands in the middle of a write) and, once the frame has ended, prints the
 /// counter. Usage: PrefsCrashChild DATA_FOLDER
+/// With --game, starts the real game from the data folder instead, plays to the hub and prints what became
+/// of it (see HubProbe). Usage: PrefsCrashChild --game DATA_FOLDER
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length == 2 && args[0] == "--game")
+        {
+            Log.EchoToConsole = false;
+            foreach (var line in TestSupport.HubProbe.ToLines(TestSupport.HubProbe.Run(args[1]))) Console.WriteLine(line);
+            return 0;
+        }
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("usage: PrefsCrashChild DATA_FOLDER");
+            Console.Error.WriteLine("usage: PrefsCrashChild DATA_FOLDER | PrefsCrashChild --game DATA_FOLDER");
             return 2;
         }
         Log.EchoToConsole = false;

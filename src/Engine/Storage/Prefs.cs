@@ -15,4 +15,7 @@ public static class Prefs
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
     public static void Save() => Store.Save();
+
+    /// <summary>Why changes are not saved this run (kept in memory only); null while they are.</summary>
+    public static string SavingProblem => Store.SavingProblem;
 }

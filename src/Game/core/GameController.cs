@@ -94,7 +94,7 @@ public class GameController : Component
     /// <summary>The third answer's coin bonus.</summary>
     public void addCoinByADS()
     {
-        coin += 50;
+        coin = Coins.Add(coin, 50);
         Keys.Coin.Set(coin);
         UI_Game.ins.ShowFloatingCoinText(50);
     }

@@ -38,5 +38,6 @@ internal static class GameStatics
         LevelButton.ins = null;
         ListButtonStarRateUs.ins = null;
         LocalNotificationService.Instance = null;
+        SaveNotice.ResetForNewRun();
     }
 }

@@ -11,12 +11,12 @@ namespace Game;
 public static class Keys
 {
     // Progress, mode and coins
-    public static readonly IntKey LevelNow = new("LevelNow", 0);
-    public static readonly IntKey LevelCurrent = new("LevelCurrent", 0);
-    public static readonly IntKey WaveNow = new("WaveNow", 0);
-    public static readonly IntKey SpawnmapCurrent = new("SpawnmapCurrent", 0);
+    public static readonly IntKey LevelNow = new("LevelNow", 0, min: 0);
+    public static readonly IntKey LevelCurrent = new("LevelCurrent", 0, min: 0);
+    public static readonly IntKey WaveNow = new("WaveNow", 0, min: 0, max: 3);
+    public static readonly IntKey SpawnmapCurrent = new("SpawnmapCurrent", 0, min: 0, max: 3);
     public static readonly IntKey IndexSetMap = new("IndexSetMap", 0);
-    public static readonly IntKey Coin = new("Coin", 0);
+    public static readonly IntKey Coin = new("Coin", 0, min: 0);
 
     // Sound (0 on, 1 off), active days, consent and rate-us
     public static readonly IntKey IsSound = new("isSound", 0);
@@ -57,8 +57,8 @@ public static class Keys
     public static IntKey SelectUsingRoom(int category) => new("SelectUsingRoom" + Num(category), 0);
 
     // Premium stories
-    public static readonly IntKey LevelPremiumStory = new("LevelPremiumStory", 0);
-    public static readonly IntKey SpawnmapPremiumStoryCurrent = new("SpawnmapPremiumStoryCurrent", 0);
+    public static readonly IntKey LevelPremiumStory = new("LevelPremiumStory", 0, min: 0, max: 2);
+    public static readonly IntKey SpawnmapPremiumStoryCurrent = new("SpawnmapPremiumStoryCurrent", 0, min: 0, max: 3);
     public static readonly IntKey UnlockStoryMode = new("UnlockStoryMode", 0);
     public static IntKey DkUnlockStoryMode(int story) => new("DkUnlockStoryMode" + Num(story), 0);
     public static IntKey UnlockLevelPremiumStory(int story) => new("UnlockLevelPremiumStory" + Num(story), 0);

@@ -473,7 +473,7 @@ public class UI_Game : Component
     void PayCoins(int amount, bool floatingText)
     {
         var gc = GameController.ins;
-        gc.coin += amount;
+        gc.coin = Coins.Add(gc.coin, amount);
         Keys.Coin.Set(gc.coin);
         if (floatingText) ShowFloatingCoinText(amount);
         checkCoin = true;

@@ -17,6 +17,7 @@ public sealed class LocalNotificationService
     readonly string _path;
     readonly List<NotificationChannel> _channels = new();
     readonly List<ScheduledNotification> _scheduled = new();
+    bool _writeFailing;
 
     public LocalNotificationService(string path)
     {
@@ -68,12 +69,16 @@ public sealed class LocalNotificationService
             if (s?.Channels != null) _channels.AddRange(s.Channels.Where(c => c != null));
             if (s?.Notifications != null) _scheduled.AddRange(s.Notifications.Where(n => n != null));
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A damaged schedule is kept aside for a look and the service starts empty; the game reschedules anyway.
+            _channels.Clear();
+            _scheduled.Clear();
             string aside = _path + ".bad";
-            try { File.Move(_path, aside, overwrite: true); } catch (IOException) { }
-            Log.Warning($"Notification schedule '{_path}' could not be read ({e.Message}); moved to '{aside}', starting empty.");
+            string moved;
+            try { File.Move(_path, aside, overwrite: true); moved = $"moved to '{aside}'"; }
+            catch (Exception m) when (m is IOException or UnauthorizedAccessException) { moved = $"left where it is ({AnalyticsLog.Reason(m)})"; }
+            Log.Warning($"Notification schedule '{_path}' could not be read ({AnalyticsLog.Reason(e)}); {moved}, starting empty.");
         }
     }
 
@@ -90,10 +95,13 @@ public sealed class LocalNotificationService
                 f.Flush(true);
             }
             File.Move(temp, _path, overwrite: true);
+            _writeFailing = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Error($"Notification schedule '{_path}' could not be written: {e.Message}");
+            // The reminders stay scheduled in memory; a schedule file that keeps refusing is said once.
+            if (!_writeFailing) Log.Warning($"Notification schedule '{_path}' could not be written ({AnalyticsLog.Reason(e)}); kept in memory.");
+            _writeFailing = true;
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed class AdNetworkSettings
         var s = new AdNetworkSettings();
         if (dataFolder == null) return s;
         string path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path)) return s;
+        if (!File.Exists(path) && !Directory.Exists(path)) return s;
         try
         {
             if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject root) throw new JsonException("the top level is not an object");
@@ -68,9 +68,11 @@ public sealed class AdNetworkSettings
             s.AppOpenCloseDelay = Read(root, "appOpenCloseDelay", s.AppOpenCloseDelay, 0, 600, path);
             s.Seed = (int)Read(root, "seed", s.Seed, int.MinValue, int.MaxValue, path);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Log.Warning($"Advert network settings '{path}' could not be read ({e.Message}); using the defaults.");
+            // A duplicate key, a folder in the file's place, a file of another user: whatever it is, the
+            // adverts run on their defaults and the log names the file.
+            Log.Warning($"Advert network settings '{path}' could not be read ({AnalyticsLog.Reason(e)}); using the defaults.");
             return new AdNetworkSettings();
         }
         return s;

@@ -13,6 +13,8 @@ public sealed class AnalyticsLog
 {
     readonly object _gate = new();
     readonly List<AnalyticsRecord> _records = new();
+    static readonly UTF8Encoding NoBom = new(encoderShouldEmitUTF8Identifier: false);
+    bool _failing;
 
     public AnalyticsLog(string filePath) { FilePath = filePath; }
 
@@ -32,14 +34,20 @@ public sealed class AnalyticsLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                File.AppendAllText(FilePath, ToJsonLine(record) + "\n", Encoding.UTF8);
+                File.AppendAllText(FilePath, ToJsonLine(record) + "\n", NoBom);
+                _failing = false;
             }
-            catch (IOException e)
+            catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Log.Warning($"Analytics line not written to '{FilePath}': {e.Message}");
+                // Analytics never stand in the way of play: the record stays in memory, and a file that keeps
+                // refusing is said once, not once per event.
+                if (!_failing) Log.Warning($"Analytics lines cannot be written to '{FilePath}' ({Reason(e)}); they are kept in memory only.");
+                _failing = true;
             }
         }
     }
+
+    internal static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission denied" : e.Message;
 
     static string ToJsonLine(AnalyticsRecord r)
     {

@@ -74,8 +74,10 @@ public sealed class LocalRemoteConfig
             _fetched = values;
             LastFetchStatus = FetchStatus.Success;
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // A fetch that fails keeps the defaults, as a remote service out of reach would.
+            if (e is not FileNotFoundException) Engine.Log.Warning($"Remote values '{_path}' could not be read ({AnalyticsLog.Reason(e)}); the defaults stay.");
             LastFetchStatus = FetchStatus.Failure;
         }
         return Task.CompletedTask;

@@ -38,7 +38,7 @@ public sealed class ServiceSettings
             s.StorePageFormat = Text(o, "storePageFormat", s.StorePageFormat);
             s.ApplicationId = Text(o, "applicationId", s.ApplicationId);
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Warning($"Service settings '{path}' could not be read ({e.Message}); using the defaults.");
         }
