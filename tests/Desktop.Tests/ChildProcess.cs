@@ -14,11 +14,12 @@ public sealed class ChildProcess : IDisposable
     readonly Process _process;
     readonly StringBuilder _output = new();
 
-    public ChildProcess(string program, IEnumerable<string> args)
+    public ChildProcess(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string> environment = null)
     {
         var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["DISPLAY"] = Display.Current;
+        foreach (var (k, v) in environment ?? new Dictionary<string, string>()) info.Environment[k] = v;
         _process = new Process { StartInfo = info };
         _process.OutputDataReceived += (_, e) => Keep(e.Data);
         _process.ErrorDataReceived += (_, e) => Keep(e.Data);

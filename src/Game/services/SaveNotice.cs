@@ -16,7 +16,7 @@ public class SaveNotice : Component
     /// <summary>Every run may tell it once again.</summary>
     internal static void ResetForNewRun() => _shown = false;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (popup == null || _shown || Prefs.SavingProblem == null) return;
         _shown = true;

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Runtime;
 
 namespace Game.Tests.Services;
 
@@ -16,7 +15,7 @@ public sealed class FailingServicesTests
     /// Points the analytics file at a place nobody may create a file in, root included (the kernel's own
     /// read-only tree), as a file owned by another user would refuse the game.
     /// </summary>
-    static void RefuseAnalytics(RuntimeRig rig)
+    static void RefuseAnalytics(GameRig rig)
         => File.CreateSymbolicLink(Path.Combine(rig.Dir, "analytics.jsonl"), "/sys/tw-analytics-" + Guid.NewGuid().ToString("N"));
 
     public static TheoryData<string, (IntKey, int)[], bool, int, int> Cases => new()
@@ -30,12 +29,9 @@ public sealed class FailingServicesTests
     [Theory, MemberData(nameof(Cases))]
     public void A_wave_is_won_and_saved(string what, (IntKey, int)[] keys, bool refuseAnalytics, int coinsAfter, int level)
     {
-        var logs = new List<string>();
-        void OnLog(LogLevel _, string m) { lock (logs) logs.Add(m); }
-        Log.Written += OnLog;
-        try
         {
-            using var rig = new RuntimeRig();
+            using var rig = LevelRig.WithFixtureLevels();
+            var logs = rig.LogLines;
             if (refuseAnalytics) RefuseAnalytics(rig);
             rig.Start(keys);
             Assert.False(rig.Shown("Canvas/PanelEndGame"), what);
@@ -43,18 +39,17 @@ public sealed class FailingServicesTests
             Assert.Equal(0, rig.Controller.indexSpawnmap);
             int start = Math.Max(0, Keys.Coin.Get());
             rig.Run(0.4);
-            rig.Tap("Canvas/PanelSelectAnswer/ButtonLeft");
+            rig.Press(LevelRig.Left);
             rig.RunUntil(() => rig.Shown("Canvas/PanelWinWave"), 1, "the wave-won panel");
             rig.TapWhenShown(Next);
             int loads = rig.Loads;
             rig.RunUntil(() => rig.Loads > loads, 3, "the wave reload");
-            Assert.Equal("Game", rig.SceneName);
+            Assert.Equal("Game", rig.Scene);
             Assert.Equal(1, Keys.WaveNow.Get());
             Assert.Equal(1, rig.Controller.indexSpawnmap);
             Assert.Equal(coinsAfter >= 0 ? coinsAfter : start + rig.Controller.coinWave, Keys.Coin.Get());
             Assert.Equal(refuseAnalytics ? 1 : 0, logs.Count(l => l.Contains("Analytics lines cannot be written")));
             Assert.DoesNotContain(logs, l => l.Contains("Exception"));
         }
-        finally { Log.Written -= OnLog; }
     }
 }
