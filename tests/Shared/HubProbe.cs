@@ -8,7 +8,8 @@ sealed record ProbeResult(bool ReachedHub, bool NoticeShown, string LevelText, s
 
 /// <summary>
 /// Starts the real game headless from a data folder, as the window would: the start scene, its loading bar,
-/// the hub; then plays on a second and quits (which writes the save, where it may be written).
+/// the hub; then plays on a second, puts away the notice that progress will not be saved where it shows
+/// (NoticeShown tells it showed and went away on OK), and quits (which writes the save, where it may be).
 /// </summary>
 static class HubProbe
 {
@@ -38,6 +39,13 @@ static class HubProbe
                 for (int i = 0; i < 60; i++) Step();
                 atHub = Scenes.ActiveName == "MenuHome" && UIHome.ins != null;
                 notice = host.Find(NoticePath)?.ActiveInHierarchy == true;
+                if (notice)
+                {
+                    // OK puts it away.
+                    host.Tap(NoticePath + "/Panel/Ok");
+                    host.Step();
+                    notice = !host.Find(NoticePath).ActiveInHierarchy;
+                }
                 level = UIHome.ins?.textlevelnow?.Text;
                 problem = Prefs.SavingProblem;
                 reminders = LocalNotificationService.Instance.Scheduled.Count;
