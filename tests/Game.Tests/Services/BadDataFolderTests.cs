@@ -51,7 +51,7 @@ public sealed class BadDataFolderTests : IDisposable
 
     static readonly Dictionary<string, Case> Cases = new()
     {
-        ["a fresh install"] = new(r => Data(r), false, true, "Level 1", null),
+        ["a fresh install"] = new(r => Data(r), false, true, "Level 1", null, AnalyticsAreJsonLines),
         ["a whole save"] = new(r => WithSave(r, Progress), false, true, "Level 4", null, r => Assert.Empty(Aside(r))),
         ["random bytes"] = new(r => WithSave(r, "\u0007\u00ff\u0000garbage{{"), false, true, "Level 1", "moved to", r => Assert.Single(Aside(r))),
         ["a save cut short"] = new(r => WithSave(r, Progress[..40]), false, true, "Level 1", "moved to", r => Assert.Equal(Progress[..40], File.ReadAllText(Assert.Single(Aside(r))))),
@@ -94,6 +94,20 @@ public sealed class BadDataFolderTests : IDisposable
 
     static string[] Aside(string root) => Directory.Exists(Data(root)) ? Directory.GetFiles(Data(root), "prefs.json.corrupt-*") : [];
 
+    /// <summary>The analytics file starts with its first object, no byte-order mark, and holds one JSON object a line.</summary>
+    static void AnalyticsAreJsonLines(string root)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(Data(root), "analytics.jsonl"));
+        Assert.Equal((byte)'{', bytes[0]);
+        var lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            using var doc = JsonDocument.Parse(line);
+            Assert.Equal(JsonValueKind.Object, doc.RootElement.ValueKind);
+        }
+    }
+
     static void KeptAsideAndRepaired(string root)
     {
         Assert.Single(Aside(root));
@@ -102,7 +116,7 @@ public sealed class BadDataFolderTests : IDisposable
     }
 
     [Theory, MemberData(nameof(CaseNames))]
-    public void TheGameReachesTheHubWhateverTheDataFolderHolds(string name)
+    public void The_game_reaches_the_hub_whatever_the_data_folder_holds(string name)
     {
         var c = Cases[name];
         string data = c.Arrange(_root);
