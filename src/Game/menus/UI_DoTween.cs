@@ -5,9 +5,9 @@ namespace Game;
 
 /// <summary>
 /// The home screen's motion: the home buttons slide in from the sides, four wheel pictures turn, the
-/// settings picture pops in, and the sliding panels other home screens move live here. Panel slides run in
-/// the motion group; everything else here runs in the effects group, so closing settings can stop it all
-/// without touching a panel in flight.
+/// settings picture pops in, and the sliding panels other home screens move live here. Panel slides and the
+/// buttons' entrance slides run in the motion group; the turning, popping and scaling run in the effects
+/// group, which closing settings stops, so a button caught mid-slide still reaches its place.
 /// </summary>
 public class UI_DoTween : Component
 {
@@ -71,7 +71,7 @@ public class UI_DoTween : Component
         if (!check || !obj) return;
         var rest = obj.Transform.LocalPosition;
         obj.Transform.LocalPosition = rest + new Vector3(pointX, pointY, 0f);
-        Tweens.Effects.MoveLocal(obj, rest, SlideSeconds).SetDelay(timeDelay).SetEase(Ease.OutCircular);
+        Tweens.Motion.MoveLocal(obj, rest, SlideSeconds).SetDelay(timeDelay).SetEase(Ease.OutCircular);
     }
 
     public void Move_Obj(float timeDelay, bool check)
