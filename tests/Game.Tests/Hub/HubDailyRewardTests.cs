@@ -26,16 +26,16 @@ public class HubDailyRewardTests
     static string Cell(int day) => $"{Window}/Day{day}";
     static bool Claimed(int day) => Keys.UnlockButtonDaily(day).Get() == 1;
     static int OwnedItems() => Enumerable.Range(0, RoomItemPool.ItemCount).Count(i => Keys.UnlockBtn(i).Get() == 1);
-    static bool SkipShown(HubRig rig, int day) => rig.Shown(Cell(day) + "/Skip");
+    static bool SkipShown(GameRig rig, int day) => rig.Shown(Cell(day) + "/Skip");
 
-    static void Visit(HubRig rig, int daysLater)
+    static void Visit(GameRig rig, int daysLater)
     {
         rig.Clock.Now = rig.Clock.Now.AddDays(daysLater);
         Scenes.Load("MenuHome");
         rig.Run(1.5);
     }
 
-    static void Claim(HubRig rig, int day)
+    static void Claim(GameRig rig, int day)
     {
         rig.Tap(Cell(day));
         rig.Run(0.2);
@@ -44,15 +44,14 @@ public class HubDailyRewardTests
         rig.Run(0.2);
     }
 
-    static void WatchVideo(HubRig rig) => rig.Run(7);
+    static void WatchVideo(GameRig rig) => rig.Run(7);
 
-    /// <summary>Past the start-up advert, with a rewarded video loaded.</summary>
-    static void Settle(HubRig rig) => rig.Run(9);
+
 
     [Fact]
-    public void AFreshInstallStartsTheCycleAtDayOneWithoutOpeningAndPoolsTheFirstRoom()
+    public void A_fresh_install_starts_the_cycle_at_day_one_without_opening_and_pools_the_first_room()
     {
-        using var rig = new HubRig();
+        using var rig = GameRig.Hub();
         rig.Run(1);
         Assert.Equal(1, Keys.UnlockDailyReward.Get());
         Assert.Equal(rig.Clock.Now.DayOfYear, Keys.NextDailyReward.Get());
@@ -76,10 +75,10 @@ public class HubDailyRewardTests
     [InlineData(1, 3, 1, false, false)]     // claimed today already
     [InlineData(1, 3, 0, false, true)]      // not claimed yet today: every visit offers it
     [InlineData(1, 3, 1, true, true)]       // a new day clears yesterday's claim
-    public void TheScreenOpensItselfUntilTheDaysRewardIsTaken(int levelNow, int spinStage, int claimedToday, bool newDay, bool opens)
+    public void The_screen_opens_itself_until_the_days_reward_is_taken(int levelNow, int spinStage, int claimedToday, bool newDay, bool opens)
     {
         int today = new DateTime(2026, 6, 1).DayOfYear;
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", levelNow), ("CheckTutSpin", spinStage), ("CheckAnimDaily", claimedToday),
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", levelNow), ("CheckTutSpin", spinStage), ("CheckAnimDaily", claimedToday),
             ("UnlockDailyReward", 2), ("NextDailyReward", newDay ? today - 1 : today)));
         rig.Run(1);
         Assert.Equal(opens, rig.Shown(Screen));
@@ -88,9 +87,9 @@ public class HubDailyRewardTests
     }
 
     [Fact]
-    public void ACycleOverSeveralDaysPaysEachDayOnceSkipsToEightAndWrapsToDayOne()
+    public void A_cycle_over_several_days_pays_each_day_once_skips_to_eight_and_wraps_to_day_one()
     {
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 1), ("CheckTutSpin", 3)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1), ("CheckTutSpin", 3)));
         rig.Run(1.5);
         Assert.True(rig.Shown(Screen));                     // the first visit with the wheel begun opens it
         Claim(rig, 1);
@@ -161,13 +160,13 @@ public class HubDailyRewardTests
 
     [Theory]
     [MemberData(nameof(Doubled))]
-    public void ADoubledClaimPaysTwiceAfterTheVideo(int day, int[] owned, int coinsAdded, int itemsGained)
+    public void A_doubled_claim_pays_twice_after_the_video(int day, int[] owned, int coinsAdded, int itemsGained)
     {
         var prefs = Returning(day - 1, ("Coin", 10));
         foreach (int i in owned) prefs["UnlockBtn" + i] = 1;
         if (owned.Length > 0) prefs["numberIndexNow"] = owned.Length;
-        using var rig = new HubRig(prefs: prefs);
-        Settle(rig);
+        using var rig = GameRig.Hub(prefs: prefs);
+        rig.Settled();
         int ownedBefore = OwnedItems();
         rig.Tap(Cell(day));
         rig.Run(0.2);
@@ -186,12 +185,12 @@ public class HubDailyRewardTests
     }
 
     [Fact]
-    public void AClaimedDayIsNeverPaidAgainWhicheverCellWasTappedLast()
+    public void A_claimed_day_is_never_paid_again_whichever_cell_was_tapped_last()
     {
         int today = new DateTime(2026, 6, 1).DayOfYear;
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 1), ("CheckTutSpin", 3), ("CheckAnimDaily", 1), ("Coin", 50),
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1), ("CheckTutSpin", 3), ("CheckAnimDaily", 1), ("Coin", 50),
             ("UnlockDailyReward", 1), ("NextDailyReward", today), ("UnlockButtonDaily1", 1)));
-        Settle(rig);
+        rig.Settled();
         rig.Tap("ListBtt/Daily");
         rig.Run(0.2);
         Assert.True(SkipShown(rig, 2));                     // back the same day after claiming day 1
@@ -218,9 +217,9 @@ public class HubDailyRewardTests
     }
 
     [Fact]
-    public void AnItemDayGrantsThePreviewedItemAndItsThirdItemEarnsABox()
+    public void An_item_day_grants_the_previewed_item_and_its_third_item_earns_a_box()
     {
-        using var rig = new HubRig(prefs: Returning(1, ("numberIndexNow", 2), ("UnlockBtn0", 1), ("UnlockBtn3", 1), ("checkDkUnlockBox", 1)));
+        using var rig = GameRig.Hub(prefs: Returning(1, ("numberIndexNow", 2), ("UnlockBtn0", 1), ("UnlockBtn3", 1), ("checkDkUnlockBox", 1)));
         rig.Run(1.5);
         rig.Tap(Cell(2));
         rig.Run(0.2);
@@ -243,17 +242,17 @@ public class HubDailyRewardTests
     }
 
     [Fact]
-    public void ClosingTheSettingsLeavesTheDailyIconAndTheSlidingButtonsAlone()
+    public void Closing_the_settings_leaves_the_daily_icon_and_the_sliding_buttons_alone()
     {
         string[] moving = ["ListBtt/Room", "Spin", "ListBtt/Story", "ListBtt/Map", "ListBtt/Shop", "Setting", "Coin"];
         Dictionary<string, Vector3> rest;
-        using (var calm = new HubRig(prefs: Prefs(("LevelNow", 1))))
+        using (var calm = GameRig.Hub(prefs: Prefs(("LevelNow", 1))))
         {
             calm.Run(3);
             rest = moving.ToDictionary(p => p, p => calm.Find(p).Transform.LocalPosition);
         }
 
-        using var rig = new HubRig(prefs: Prefs(("LevelNow", 1)));
+        using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 1)));
         rig.Run(0.9);                                       // the buttons are mid-slide
         rig.Tap("Setting");
         rig.Run(0.2);

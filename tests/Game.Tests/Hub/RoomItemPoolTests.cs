@@ -128,7 +128,7 @@ public class RoomItemPoolTests
     [InlineData(9, 3)]
     [InlineData(18, 6)]
     [InlineData(21, 0)]
-    public void Box_k_is_earned_at_count_3_k(int count, int box) => Assert.Equal(box, UnlockBox.EarnedAt(count));
+    public void Box_k_is_earned_at_an_owned_count_of_three_k(int count, int box) => Assert.Equal(box, UnlockBox.EarnedAt(count));
 
     [Fact]
     public void The_box_table_names_its_six_boxes()
