@@ -60,6 +60,10 @@ public class HubDailyRewardTests
         Assert.Equal(1, Daily.roomItems.numberIndexNow);
         Assert.Equal([0, 1, 2, 3, 4, 5], Daily.roomItems.listIndexRoomLock);
         Assert.Empty(Daily.roomItems.listIndexRoomUnLock);
+        int[] coinDays = [1, 3, 5];                         // the cells show what the days pay
+        Assert.All(coinDays.Select((day, k) => (day, k)), c =>
+            Assert.Equal("+" + Daily.listCoinReward[c.k], rig.Find(Cell(c.day) + "/Picture/Amount").GetComponent<Label>().Text));
+        Assert.Equal(RoomItemPool.ItemCount, Daily.listIconRoom.Count);
 
         rig.Tap("ListBtt/Daily");                           // still behind the feature lock
         rig.Run(0.1);
@@ -239,6 +243,7 @@ public class HubDailyRewardTests
         Assert.Equal(0, Keys.CheckDkUnlockBox.Get());
         Assert.Equal(0, Keys.Coin.Get());
         Assert.DoesNotContain(item, Daily.roomItems.listIndexRoomLock);
+        Assert.True(Daily.soundClaim.IsPlaying);
     }
 
     [Fact]
