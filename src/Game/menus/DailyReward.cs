@@ -224,7 +224,7 @@ public class DailyReward : Component
     // The shop spends from the same balance in this visit, so each change starts from what is stored.
     void AddCoins(int amount)
     {
-        coin = Keys.Coin.Get() + amount;
+        coin = Coins.Add(Keys.Coin.Get(), amount);
         Keys.Coin.Set(coin);
         Prefs.Save();
         UIHome.ins.coin = coin;
