@@ -33,6 +33,8 @@ internal static class GameStatics
         Level_1.ins = null;
         FVX_iceSmoke.ins = null;
         UIHome.ins = null;
+        SpinningWheel.ins = null;
+        UIController.instance = null;
         UI_DoTween.ins = null;
         SelectLevel.ins = null;
         LevelButton.ins = null;

@@ -203,7 +203,8 @@ public class UIHome : Component
     public void ClickRoom()
     {
         if (Locked(Keys.LevelNow.Get() == 0)) return;
-        LoadBuilt("RoomDeco", "The room");
+        // "RoomDeco" holds its place in the build list but is a bare stand-in yet: no way back from it.
+        Log.Info("The room ('RoomDeco') is not in this build yet.");
     }
 
     public void ClickSetting()
@@ -234,7 +235,7 @@ public class UIHome : Component
     public void Button_Spin()
     {
         if (Locked(Keys.LevelNow.Get() == 0)) return;
-        LoadBuilt("UIScene", "The prize wheel");
+        Scenes.Load(PrizeWheelBuildIndex);
     }
 
     public void Button_SelevtLevel() => Tweens.Motion.MoveAnchored(UI_DoTween.ins.panel_SelectLv, new(0f, 0f), 0.5f);
@@ -298,11 +299,5 @@ public class UIHome : Component
         if (screen) return true;
         Log.Info($"{what} is not in this build yet.");
         return false;
-    }
-
-    static void LoadBuilt(string scene, string what)
-    {
-        if (World.Current.BuildList.IndexOf(scene) < 0) Log.Info($"{what} ('{scene}') is not in this build yet.");
-        else Scenes.Load(scene);
     }
 }
