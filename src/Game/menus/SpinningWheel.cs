@@ -20,7 +20,6 @@ public class SpinningWheel : Component
 
     const int SlotCount = 8;
     const float SlotDegrees = 45f;
-    const int LastRoomItem = 17;
     const double FreeSpinHours = 24.0;
     const int PrizeWheelBuildIndex = 5;
 
@@ -64,12 +63,8 @@ public class SpinningWheel : Component
     public Label txtCoin;
     public Label txtSpin;
     public List<Sprite> imageroom = new();
-    public List<int> listIndexRoom = new();
-    public int numberIndexNow;
-    public int randRoom;
-    public int result;
-    public List<int> listIndexRoomLock = new();
-    public List<int> listIndexRoomUnLock = new();
+    /// <summary>The room items this visit can give: owned flags, the pool, the last draw.</summary>
+    public readonly RoomItemPool pool = new();
     public int coin;
     public List<int> listCoinRoom = new();
     public Sprite imagecoin;
@@ -88,7 +83,6 @@ public class SpinningWheel : Component
 
     protected override void Start()
     {
-        checkBoxRewardRoom = Keys.CheckBoxRewardRoom.Get();
         coinSpin = Keys.Coin.Get();
         spinLimit = Keys.SpinLimit.Get(spinLimit);
         Log.Info(Keys.SpinLimit.Get().ToString(CultureInfo.InvariantCulture));
@@ -123,7 +117,8 @@ public class SpinningWheel : Component
             case 3: image_Light.SetActive(false); break;
         }
 
-        numberIndexNow = RoomItemGrants.BuildPool(listIndexRoom, listIndexRoomLock, listIndexRoomUnLock);
+        pool.Start();
+        checkBoxRewardRoom = pool.checkBoxRewardRoom;
     }
 
     protected override void Update()
@@ -334,16 +329,8 @@ public class SpinningWheel : Component
     public void ShowReward()
     {
         bool room = IsRoomSlot(rewardChoice);
-        if (listIndexRoomLock.Count > 0)
-        {
-            randRoom = Rand.Range(0, listIndexRoomLock.Count);
-            result = listIndexRoomLock[randRoom];
-        }
-        else
-        {
-            randRoom = Rand.Range(0, imageroom.Count);
-            Log.Info(randRoom.ToString(CultureInfo.InvariantCulture) + "rooooom");
-        }
+        // Drawn for every slot; with nothing left to draw it picks the picture and the coins instead.
+        if (!pool.Draw(imageroom.Count)) Log.Info(pool.randRoom.ToString(CultureInfo.InvariantCulture) + "rooooom");
 
         foreach (var light in imgHightlights) light.SetActive(false);
         mainContent.SetActive(false);
@@ -352,7 +339,7 @@ public class SpinningWheel : Component
 
         if (room)
         {
-            imgReward.Sprite = imageroom[listIndexRoomLock.Count > 0 ? result : randRoom];
+            imgReward.Sprite = imageroom[pool.result];
             txtReward.Text = "+1";
             scalePos = new Vector3(4f);
         }
@@ -384,20 +371,15 @@ public class SpinningWheel : Component
         mBtnSpin.SetActive(true);
         mBtnAdSpin.SetActive(true);
 
-        bool granted = false;
-        if (room)
+        // A room slot grants the drawn item; with every item owned (or none left to draw) it pays coins instead.
+        if (room && !pool.Grant())
         {
-            if (numberIndexNow > LastRoomItem)
-            {
-                coinSpin += listCoinRoom[randRoom];
-                Keys.Coin.Set(coinSpin);
-                txtCoin.Text = coinSpin.ToString(CultureInfo.InvariantCulture);
-            }
-            else granted = RoomItemGrants.Grant(result, listIndexRoom, listIndexRoomLock, listIndexRoomUnLock);
+            coinSpin += listCoinRoom[pool.randRoom];
+            Keys.Coin.Set(coinSpin);
+            txtCoin.Text = coinSpin.ToString(CultureInfo.InvariantCulture);
         }
-
-        numberIndexNow = Keys.NumberIndexNow.Get(listIndexRoomUnLock.Count);
-        if (granted) RoomItemGrants.CheckBox(numberIndexNow, checkBoxRewardRoom);
+        pool.CheckBox();
+        checkBoxRewardRoom = pool.checkBoxRewardRoom;
         if (!room) UpdateDiamond();
         UIController.instance.UpdateCoinAndTicket();
 

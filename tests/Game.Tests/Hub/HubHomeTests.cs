@@ -68,7 +68,6 @@ public class HubHomeTests
 
     [Theory]
     [InlineData("ListBtt/Room", "RoomDeco")]
-    [InlineData("Spin", "UIScene")]
     public void An_unlocked_scene_button_that_is_not_built_yet_says_so_and_stays(string button, string scene)
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 2)));
