@@ -1,13 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using static Game.Tests.PrizeWheel.WheelRig;
 
 namespace Game.Tests.PrizeWheel;
 
 public class WheelFreeSpinTests
 {
-    static string HoursAgo(double hours) => SpinningWheel.WriteTime(Noon.AddHours(-hours));
+    static string HoursAgo(double hours) => SpinningWheel.WriteTime(GameRig.WheelNoon.AddHours(-hours));
 
     public static TheoryData<string, bool> LastPrizes => new()
     {
@@ -22,54 +21,54 @@ public class WheelFreeSpinTests
 
     [Theory]
     [MemberData(nameof(LastPrizes))]
-    public void OneSpinIsFreeTwentyFourHoursAfterTheLastPrize(string lastTime, bool free)
+    public void One_spin_is_free_twenty_four_hours_after_the_last_prize(string lastTime, bool free)
     {
-        using var rig = Open(lastTime, ("CheckFreeSpinNewDay", 1));
-        Assert.Equal(free ? "FREE SPIN (1/1)" : "FREE SPIN (0/1)", Wheel.txtSpin.Text);
-        Assert.Equal(!free, rig.Shown(AdSpinButton));
+        using var rig = GameRig.PrizeWheel(lastTime, ("CheckFreeSpinNewDay", 1));
+        Assert.Equal(free ? "FREE SPIN (1/1)" : "FREE SPIN (0/1)", rig.Wheel.txtSpin.Text);
+        Assert.Equal(!free, rig.Shown(GameRig.WheelAdSpinButton));
         Assert.Equal(free && lastTime.Length > 0 && SpinningWheel.TryReadTime(lastTime, out _) ? 0 : 1, Keys.CheckFreeSpinNewDay.Get());
         Assert.Equal(lastTime == "not a time", rig.LogLines.Any(l => l.Contains("'not a time'")));
 
         rig.Run(0.2);
-        rig.Tap(SpinButton);
-        Assert.Equal(free, Wheel.mTimer >= 0f);
+        rig.Tap(GameRig.WheelSpinButton);
+        Assert.Equal(free, rig.Wheel.mTimer >= 0f);
         if (free) return;
         rig.Run(0.6);
-        Assert.Equal(Vector3.One, Wheel.waitPopup.Transform.LocalScale);   // no free spin: the wait popup tells so
-        rig.Tap(PopupOk);
+        Assert.Equal(Vector3.One, rig.Wheel.waitPopup.Transform.LocalScale);   // no free spin: the wait popup tells so
+        rig.Tap(GameRig.WheelPopupOk);
         rig.Run(0.6);
-        Assert.Equal(Vector3.Zero, Wheel.waitPopup.Transform.LocalScale);
-        Assert.True(Wheel.mTimer < 0f);
+        Assert.Equal(Vector3.Zero, rig.Wheel.waitPopup.Transform.LocalScale);
+        Assert.True(rig.Wheel.mTimer < 0f);
     }
 
     [Fact]
-    public void AWatchedVideoBuysOneSpinOnceTheFreeOneIsUsedAndRestartsTheDay()
+    public void A_watched_video_buys_one_spin_once_the_free_one_is_used_and_restarts_the_day()
     {
-        using var rig = Open(HoursAgo(2));
+        using var rig = GameRig.PrizeWheel(HoursAgo(2));
         rig.AdvertsReady();
         rig.Presenter.CloseRewardedEarly = true;
-        rig.Tap(AdSpinButton);
+        rig.Tap(GameRig.WheelAdSpinButton);
         rig.Run(0.5);
-        Assert.True(Wheel.mTimer < 0f);                       // closed early: nothing
-        Assert.True(rig.Shown(AdSpinButton));
+        Assert.True(rig.Wheel.mTimer < 0f);                       // closed early: nothing
+        Assert.True(rig.Shown(GameRig.WheelAdSpinButton));
 
         rig.Presenter.CloseRewardedEarly = false;
         rig.AdvertsReady();
-        rig.Tap(AdSpinButton);
+        rig.Tap(GameRig.WheelAdSpinButton);
         Assert.Equal("spinningWheelAds", rig.Presenter.LastPlacement);
-        rig.RunUntil(() => Wheel.mTimer >= 0f, 10, "the bought spin");
+        rig.RunUntil(() => rig.Wheel.mTimer >= 0f, 10, "the bought spin");
         Assert.Equal(0, Keys.SpinLimit.Get(-1));
         rig.UntilPrizeLanded();
         Assert.True(SpinningWheel.TryReadTime(Keys.LastTime.Get(), out var last));
         Assert.Equal(rig.Clock.Now, last, TimeSpan.FromSeconds(1));
-        Assert.Equal("FREE SPIN (0/1)", Wheel.txtSpin.Text);
+        Assert.Equal("FREE SPIN (0/1)", rig.Wheel.txtSpin.Text);
     }
 
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("ar-SA")]
-    public void TheLastPrizeTimeReadsBackWhateverTheMachinesLanguage(string culture)
+    public void The_last_prize_time_reads_back_whatever_the_machines_language(string culture)
     {
         var before = CultureInfo.CurrentCulture;
         try

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using static Game.Tests.PrizeWheel.WheelRig;
 
 namespace Game.Tests.PrizeWheel;
 
@@ -13,7 +12,7 @@ public class WheelPathTests
     const string NoThanks = "Canvas/PanelStoryUnlockMode/Box/ButtonNothanks";
 
     [Fact]
-    public void AFirstLevelWonOpensTheWheelWhosePrizeTheHubShowsOnTheWayBack()
+    public void A_first_level_won_opens_the_wheel_whose_prize_the_hub_shows_on_the_way_back()
     {
         using var rig = new GameRig(seed: 5, autoCloseAdverts: false).Start("Game");
         for (int wave = 0; wave < 4; wave++)
@@ -47,14 +46,14 @@ public class WheelPathTests
         Assert.Equal(5, Scenes.ActiveIndex);
         rig.Run(0.5);
         int before = Keys.Coin.Get();
-        rig.Tap(SpinButton);
+        rig.Tap(GameRig.WheelSpinButton);
         rig.UntilPrizeLanded();
-        int slot = Wheel.rewardChoice;
-        int won = slot % 2 == 1 ? Wheel.listValue[slot] : 0;
+        int slot = rig.Wheel.rewardChoice;
+        int won = slot % 2 == 1 ? rig.Wheel.listValue[slot] : 0;
         Assert.Equal(before + won, Keys.Coin.Get());
         Assert.Equal(slot % 2 == 0 ? 1 : 0, Keys.NumberIndexNow.Get(0));
 
-        rig.Tap(Close);
+        rig.Tap(GameRig.WheelClose);
         rig.RunUntil(() => rig.Scene == "MenuHome", 2, "the way home");
         rig.Run(0.5);
         Assert.Equal((before + won).ToString(CultureInfo.InvariantCulture), rig.Home.textcoin.Text);
