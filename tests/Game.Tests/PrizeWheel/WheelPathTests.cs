@@ -10,6 +10,7 @@ public class WheelPathTests
     const string NextWave = "Canvas/PanelWinWave/Box/ButtonNextWave";
     const string LevelHome = "Canvas/PanelWin/Box/ButtonBackLevelHome";
     const string NoThanks = "Canvas/PanelStoryUnlockMode/Box/ButtonNothanks";
+    const string Daily = "DailyReward";
 
     [Fact]
     public void A_first_level_won_opens_the_wheel_whose_prize_the_hub_shows_on_the_way_back()
@@ -40,6 +41,18 @@ public class WheelPathTests
         Assert.Equal("MenuHome", rig.Scene);
         Assert.Equal(1, Keys.LevelNow.Get());
         rig.Run(1.5);
+
+        // The first home visit after the level offers the daily reward by itself: day 1 is taken.
+        Assert.True(rig.Shown(Daily + "/Screen"));
+        int beforeDaily = Keys.Coin.Get();
+        rig.Tap(Daily + "/Screen/Window/Day1");
+        rig.Run(0.2);
+        rig.Tap(Daily + "/Screen/Window/Box/Frame/Ok");
+        rig.Run(0.5);
+        Assert.Equal(1, Keys.UnlockButtonDaily(1).Get());
+        Assert.True(Keys.Coin.Get() > beforeDaily);
+        rig.Tap(Daily + "/Screen/Window/Close");
+        rig.Run(1.2);
 
         rig.Tap("Spin");
         rig.RunUntil(() => rig.Scene == "UIScene", 2, "the wheel");
