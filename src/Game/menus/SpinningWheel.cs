@@ -301,7 +301,7 @@ public class SpinningWheel : Component
         // Room slots are authored at 0 here: they pay their item when the prize lands, not coins.
         if (won != 0)
         {
-            coinSpin += won;
+            coinSpin = Coins.Add(coinSpin, won);
             Keys.Coin.Set(coinSpin);
         }
         mWheelContent.LocalPosition = initialPosition;
@@ -374,7 +374,7 @@ public class SpinningWheel : Component
         // A room slot grants the drawn item; with every item owned (or none left to draw) it pays coins instead.
         if (room && !pool.Grant())
         {
-            coinSpin += listCoinRoom[pool.randRoom];
+            coinSpin = Coins.Add(coinSpin, listCoinRoom[pool.randRoom]);
             Keys.Coin.Set(coinSpin);
             txtCoin.Text = coinSpin.ToString(CultureInfo.InvariantCulture);
         }
