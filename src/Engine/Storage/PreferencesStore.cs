@@ -26,7 +26,8 @@ public sealed class PreferencesStore
     readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     readonly object _gate = new();
     bool _dirty;
-    bool _writeFailing;
+    string _readOnly;       // why the file is only read this run
+    string _writeProblem;   // why the last write failed, while it keeps failing
 
     /// <summary>Larger than any save the game writes by a wide margin.</summary>
     const long MaxFileBytes = 16 << 20;
@@ -36,14 +37,14 @@ public sealed class PreferencesStore
     public PreferencesStore(string path, string notSavedReason = null)
     {
         FilePath = path;
-        SavingProblem = notSavedReason;
+        _readOnly = notSavedReason;
         if (path != null) Load();
     }
 
     public string FilePath { get; }
 
     /// <summary>Why changes are not written to the file this run (it is unreadable, or where it lives is unusable); null while they are.</summary>
-    public string SavingProblem { get; private set; }
+    public string SavingProblem => _readOnly ?? _writeProblem;
     public bool IsDirty => _dirty;
     public int WriteCount { get; private set; }
 
@@ -91,7 +92,7 @@ public sealed class PreferencesStore
     internal void FlushIfDirty()
     {
         if (!_dirty) return;
-        if (FilePath == null || SavingProblem != null) { _dirty = false; return; }
+        if (FilePath == null || _readOnly != null) { _dirty = false; return; }
         string text;
         lock (_gate)
         {
@@ -102,15 +103,15 @@ public sealed class PreferencesStore
         {
             WriteAtomically(FilePath, text);
             WriteCount++;
-            if (_writeFailing) Log.Info($"Preferences written to '{FilePath}' again.");
-            _writeFailing = false;
+            if (_writeProblem != null) Log.Info($"Preferences written to '{FilePath}' again.");
+            _writeProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Kept in memory and tried again next frame; said once, not sixty times a second.
             _dirty = true;
-            if (!_writeFailing) Log.Error($"Could not write preferences to '{FilePath}': {e.Message}");
-            _writeFailing = true;
+            if (_writeProblem == null) Log.Error($"Progress will not be saved: could not write preferences to '{FilePath}' ({Reason(e)}); kept in memory and tried again each frame.");
+            _writeProblem = $"'{FilePath}' cannot be written ({Reason(e)})";
         }
     }
 
@@ -184,13 +185,13 @@ public sealed class PreferencesStore
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
             _entries.Clear();
-            if (SavingProblem == null) MoveAside(e.Message);
+            if (_readOnly == null) MoveAside(e.Message);
             else Log.Error($"Preferences file '{FilePath}' does not parse ({e.Message}); starting from defaults and leaving it as it is.");
             return;
         }
         if (dropped.Count == 0) return;
         foreach (var why in dropped) Log.Warning($"Preferences file '{FilePath}': {why}; the entry is dropped.");
-        if (SavingProblem != null) return;
+        if (_readOnly != null) return;
         string aside = KeepAside(copy: true);
         Log.Warning(aside != null
             ? $"Preferences file '{FilePath}' had {dropped.Count} bad entries; the other {_entries.Count} are kept and the original is saved as '{aside}'."
@@ -201,7 +202,7 @@ public sealed class PreferencesStore
     /// <summary>Runs on from memory from now on; said once, in one line.</summary>
     void NotSaved(string reason)
     {
-        SavingProblem = reason;
+        _readOnly = reason;
         DataFolder.Report(reason);
     }
 

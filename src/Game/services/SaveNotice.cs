@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Tells the player, once a run, that progress will not be saved: the data folder or the save in it could not
-/// be used, so the game plays from memory. Sits with the persistent services; OK puts it away.
+/// be used, or a write of the save failed, so the game plays from memory. Sits with the persistent services;
+/// OK puts it away.
 /// </summary>
 public class SaveNotice : Component
 {
@@ -16,7 +17,12 @@ public class SaveNotice : Component
     /// <summary>Every run may tell it once again.</summary>
     internal static void ResetForNewRun() => _shown = false;
 
-    protected override void Start()
+    protected override void Start() => ShowOnce();
+
+    // A write can start failing mid-run (a full disk, a folder taken away).
+    protected override void Update() => ShowOnce();
+
+    void ShowOnce()
     {
         if (popup == null || _shown || Prefs.SavingProblem == null) return;
         _shown = true;

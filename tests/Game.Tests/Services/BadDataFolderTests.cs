@@ -69,6 +69,8 @@ public sealed class BadDataFolderTests : IDisposable
             r => Assert.Equal("x", File.ReadAllText(Data(r)))),
         ["the folder above it is a file"] = new(r => { File.WriteAllText(Path.Combine(r, "share"), "x"); return Path.Combine(r, "share", "tumbo-wenna"); }, false, false, "Level 1",
             "is a file, so the data folder", null),
+        ["a folder in place of the save's temporary file"] = new(r => { Directory.CreateDirectory(Prefs(r) + ".tmp"); return WithSave(r, Progress); }, false, false, "Level 4",
+            "could not write preferences", r => Assert.Equal(Progress, File.ReadAllText(Prefs(r)))),
         ["the log is a folder"] = new(r => { Directory.CreateDirectory(Path.Combine(Data(r), "game.log")); return WithSave(r, Progress); }, false, true, "Level 4",
             "the log goes to the console only", null),
         ["the analytics file is a folder"] = new(r => { Directory.CreateDirectory(Path.Combine(Data(r), "analytics.jsonl")); return WithSave(r, Progress); }, false, true, "Level 4",
