@@ -41,5 +41,6 @@ internal static class GameStatics
         ListButtonStarRateUs.ins = null;
         LocalNotificationService.Instance = null;
         SaveNotice.ResetForNewRun();
+        LocalServices.Reset();
     }
 }

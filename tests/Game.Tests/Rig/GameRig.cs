@@ -59,7 +59,6 @@ partial class GameRig : IDisposable
         options.Seed = seed;
         Log.Written += Keep;
         Host = new HeadlessHost(options);
-        Time.Clock = Clock;
         UrlOpener.Opener = Opener;
         Host.World.SceneLoaded += _ => Loads++;
         if (consentAnswered) Keys.ShowGdpr.Set(1);
@@ -190,7 +189,6 @@ partial class GameRig : IDisposable
     {
         Host.Dispose();
         Log.Written -= Keep;
-        Time.Clock = SystemClock.Instance;
         UrlOpener.Opener = new DesktopUrlOpener();
         if (!KeepFolder) try { Directory.Delete(Dir, true); } catch (IOException) { }
     }

@@ -49,6 +49,22 @@ public static class LocalServices
         _installed = true;
     }
 
+    /// <summary>Back to a process that installed nothing: a new run installs its own services.</summary>
+    internal static void Reset()
+    {
+        _installed = false;
+        _presenter = null;
+        Settings = new();
+        AdSettings = new();
+        AdNetwork = null;
+        AppOpen = null;
+        AnalyticsLog = null;
+        Analytics = null;
+        Attribution = null;
+        RemoteConfig = null;
+        DataFolder = null;
+    }
+
     /// <summary>Installs in-memory services if nothing has been installed yet.</summary>
     public static void EnsureInstalled()
     {
