@@ -35,6 +35,7 @@ internal static class GameStatics
         UIHome.ins = null;
         SpinningWheel.ins = null;
         UIController.instance = null;
+        DailyReward.ins = null;
         UI_DoTween.ins = null;
         SelectLevel.ins = null;
         LevelButton.ins = null;
