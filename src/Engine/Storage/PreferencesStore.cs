@@ -199,9 +199,10 @@ public sealed class PreferencesStore
         _dirty = true; // the repaired file replaces the damaged one at the end of the first frame
     }
 
-    /// <summary>Runs on from memory from now on; said once, in one line.</summary>
+    /// <summary>Runs on from memory from now on; said once, in one line (a store already kept from writing only notes the file).</summary>
     void NotSaved(string reason)
     {
+        if (_readOnly != null) { Log.Warning($"Preferences file: {reason}; starting from defaults."); return; }
         _readOnly = reason;
         DataFolder.Report(reason);
     }

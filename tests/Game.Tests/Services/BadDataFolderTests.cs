@@ -84,6 +84,8 @@ public sealed class BadDataFolderTests : IDisposable
             "cannot be read (permission denied)", r => { OtherUser.Restore(r); Assert.Equal(Progress, File.ReadAllText(Prefs(r))); Assert.Empty(Aside(r)); }),
         ["a data folder without write permission"] = new(r => { var d = WithSave(r, Progress); OtherUser.LockOut(Prefs(r), keepReading: true); OtherUser.LockOut(d, keepReading: true); return d; }, true, false, "Level 4",
             "cannot be written to (permission denied)", r => { OtherUser.Restore(r); Assert.Equal(Progress, File.ReadAllText(Prefs(r))); }),
+        ["a folder without write permission holding a save the player may not read"] = new(r => { var d = WithSave(r, Progress); OtherUser.LockOut(Prefs(r)); OtherUser.LockOut(d, keepReading: true); return d; }, true, false, "Level 1",
+            "cannot be read (permission denied)", r => { OtherUser.Restore(r); Assert.Equal(Progress, File.ReadAllText(Prefs(r))); }),
         ["a read-only folder above it"] = new(r => { var share = Path.Combine(r, "share"); Directory.CreateDirectory(share); OtherUser.LockOut(share, keepReading: true); return Path.Combine(share, "tumbo-wenna"); }, true, false, "Level 1",
             "cannot be made (permission denied)", null),
         ["an analytics file of another user"] = new(r => { var d = WithFile(r, "analytics.jsonl", ""); OtherUser.Own(r); OtherUser.LockOut(Path.Combine(d, "analytics.jsonl")); return d; }, true, true, "Level 1",
