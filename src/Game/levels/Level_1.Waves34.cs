@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 using static Engine.RigidbodyConstraints2D;
 
@@ -15,7 +16,7 @@ public partial class Level_1
         var wenna = wennaPref;
         var monster = greenMonsterPref;
 
-        // Set-up: its pass ends with the wait before the question.
+        // The two at the pit's edge; Tumbo wonders how to cross: the question. This pass ends with the wait.
         if (!isAnimTumbo1)
         {
             Hide(listWave[0]);
@@ -23,31 +24,29 @@ public partial class Level_1
             SetPosition(tumbo, -1.25f, -0.726f, 0f);
             SetPosition(wenna, -1.88f, -0.7f, 0f);
             SetAnimation(wenna, wenna.idle, true);
-            SetScale(wenna, -0.4f, 0.4f, 0.4f);
+            Face(wenna, -1);
             SetConstraints(wenna, FreezeRotation);
             SetAnimation(tumbo, tumbo.idle, true);
             QueueAnimation(tumbo, tumbo.thinking, true, 1f);
-            SetScale(tumbo, 0.4f, 0.4f, 0.4f);
+            Face(tumbo, 1);
             isAnimTumbo1 = true;
             yield return Wait.ForSeconds(1f);
-            // Step 2: the question.
-            Show(Child(tumbo, 0));
+            ShowThought(tumbo);
             Answer.ActiveButtonTrue();
         }
 
+        // Right answer: water fills the pit and they swim across.
         if (Answer.checkYes)
         {
-            // Right answer: water fills the pit.
+            // Tumbo pours the water in, stream by stream.
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
-                Answer.ActiveButtonFalse();
-                Hide(Child(tumbo, 0));
+                CloseQuestion(tumbo);
                 SetAnimation(tumbo, tumbo.pour_water_start, false);
                 QueueAnimation(tumbo, tumbo.pour_water_middle, true, 0f);
                 yield return Wait.ForSeconds(0.2f);
-                // Steps 3 to 6
-                PlaySound(22);
+                PlaySound(Sfx.Pour);
                 Show(water);
                 Show(Child(water, 0));
                 yield return Wait.ForSeconds(0.1f);
@@ -59,7 +58,7 @@ public partial class Level_1
                 Show(Child(water, 3));
             }
 
-            // C the water rises.
+            // The water rises; Tumbo jumps in, and half a second later Wenna.
             if (checkWater && RiseWater(Child(water, 3), 0.5f, -2f))
             {
                 SetAnimation(tumbo, tumbo.pour_water_end, false);
@@ -67,155 +66,85 @@ public partial class Level_1
                 checkWater = false;
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Step 7
                 isMoveWenna1 = true;
             }
 
-            // D1 Tumbo drops into the water.
-            if (isMoveTumbo1)
+            // Tumbo drops into the water.
+            if (isMoveTumbo1 && DropIntoWater(tumbo, 0.5f, tumbo.jump_start, tumbo.idle, ref isAnimTumbo3))
             {
-                if (Y(tumbo) > Y(listPointTumbo[4]))
-                {
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        SetAnimation(tumbo, tumbo.jump_start, false);
-                    }
-                    SetConstraints(tumbo, None);
-                    SetVelocity(tumbo, 0.5f, -3f);
-                    SetSortingOrder(tumbo, -5);
-                }
-                else
-                {
-                    PlaySound(6);
-                    SetAnimation(tumbo, tumbo.idle, true);
-                    SetVelocity(tumbo, 0f, 0f);
-                    SetConstraints(tumbo, FreezePositionY);
-                    isMoveTumbo1 = false;
-                    isMoveTumbo2 = true;
-                }
+                isMoveTumbo1 = false;
+                isMoveTumbo2 = true;
             }
 
-            // D2 Tumbo swims across and climbs out.
+            // He swims across and climbs out, cheering.
             if (isMoveTumbo2 && Walk(tumbo, X(tumbo) < T(5), 0.5f, 0f))
             {
-                SetConstraints(tumbo, None);
-                SetDynamic(tumbo);
-                AddImpulse(tumbo, 1f, 7f);
                 isMoveTumbo2 = false;
-                yield return Wait.ForSeconds(0.3f);
-                // Step 8
-                SetAnimation(tumbo, tumbo.climb3, false);
-                yield return Wait.ForSeconds(0.7f);
-                // Step 9
-                SetConstraints(tumbo, FreezeAll);
-                SetSortingOrder(tumbo, 0);
-                yield return Wait.ForSeconds(0.3f);
-                // Step 10
-                PlaySound(12);
+                foreach (var wait in ClimbOut(tumbo, 1f, tumbo.climb3, 0)) yield return wait;
+                PlaySound(Sfx.Thud);
                 SetAnimation(tumbo, tumbo.cheer, true);
             }
 
-            // E1 Wenna drops in after him.
-            if (isMoveWenna1)
+            // Wenna drops in after him.
+            if (isMoveWenna1 && DropIntoWater(wenna, 1f, wenna.jump_Start, wenna.idle, ref isAnimWenna3))
             {
-                if (Y(wenna) > Y(listPointTumbo[4]))
-                {
-                    if (!isAnimWenna3)
-                    {
-                        isAnimWenna3 = true;
-                        SetAnimation(wenna, wenna.jump_Start, false);
-                    }
-                    SetConstraints(wenna, None);
-                    SetVelocity(wenna, 1f, -3f);
-                    SetSortingOrder(wenna, -5);
-                }
-                else
-                {
-                    PlaySound(6);
-                    SetAnimation(wenna, wenna.idle, true);
-                    SetVelocity(wenna, 0f, 0f);
-                    SetConstraints(wenna, FreezePositionY);
-                    isMoveWenna1 = false;
-                    isMoveWenna2 = true;
-                }
+                isMoveWenna1 = false;
+                isMoveWenna2 = true;
             }
 
-            // E2 Wenna swims across and climbs out.
+            // She swims across and climbs out, cheering.
             if (isMoveWenna2 && Walk(wenna, X(wenna) < T(5), 0.5f, 0f))
             {
-                SetConstraints(wenna, None);
-                SetDynamic(wenna);
-                AddImpulse(wenna, 0.3f, 7f);
                 isMoveWenna2 = false;
-                yield return Wait.ForSeconds(0.3f);
-                // Step 11
-                SetAnimation(wenna, wenna.climb, false);
-                yield return Wait.ForSeconds(0.7f);
-                // Step 12
-                SetConstraints(wenna, FreezeAll);
-                SetSortingOrder(wenna, 1);
-                yield return Wait.ForSeconds(0.3f);
-                // Step 13
+                foreach (var wait in ClimbOut(wenna, 0.3f, wenna.climb, 1)) yield return wait;
                 SetAnimation(wenna, wenna.cheer, true);
                 isMoveWenna3 = true;
             }
 
-            // F both walk on.
+            // Both walk on.
             if (isMoveWenna3)
             {
                 SetConstraints(tumbo, FreezePositionY);
                 SetConstraints(wenna, FreezePositionY);
-                if (X(wenna) < T(6))
+                var walk = Walk(wenna, X(wenna) < T(6), 1f, 0f, wenna.move_normal, ref isAnimWenna4);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimWenna4)
-                    {
-                        isAnimWenna4 = true;
-                        if (IsSoundOn) EndSoundLoop(6);
-                        SetAnimation(tumbo, tumbo.move_normal, true);
-                        SetAnimation(wenna, wenna.move_normal, true);
-                    }
-                    SetVelocity(tumbo, 1f, 0f);
-                    SetVelocity(wenna, 1f, 0f);
+                    if (IsSoundOn) EndSoundLoop(Sfx.Footsteps6);
+                    SetAnimation(tumbo, tumbo.move_normal, true);
                 }
+                if (walk != Stride.Arrived) SetVelocity(tumbo, 1f, 0f);
                 else
                 {
                     SetVelocity(tumbo, 0f, 0f);
-                    SetVelocity(wenna, 0f, 0f);
                     isMoveWenna3 = false;
                     NextWave();
                 }
             }
         }
 
+        // Wrong answer: a wooden bridge.
         if (Answer.checkNo)
         {
-            // Wrong answer: a wooden bridge.
+            // Tumbo lays it over the pit.
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
-                Hide(Child(tumbo, 0));
-                Answer.ActiveButtonFalse();
+                CloseQuestion(tumbo);
                 SetAnimation(tumbo, tumbo.put_the_wooden_bridge, false);
                 yield return Wait.ForSeconds(0.4f);
-                // Step 14
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 SetAnimation(tumbo, tumbo.idle, true);
                 Show(woodPanels);
                 isMoveWenna1 = true;
             }
 
-            // G the bridge gives way under Wenna.
+            // Wenna walks onto it and it gives way under her.
             if (isMoveWenna1)
             {
-                if (!isAnimWenna1)
+                var walk = Walk(wenna, X(wenna) < W(3), 1f, 0f, wenna.move_normal, ref isAnimWenna1);
+                if (walk == Stride.Arrived)
                 {
-                    isAnimWenna1 = true;
-                    SetAnimation(wenna, wenna.move_normal, true);
-                }
-                if (Walk(wenna, X(wenna) < W(3), 1f, 0f))
-                {
-                    PlaySound(30);
+                    PlaySound(Sfx.Thud30);
                     SetDynamic(wenna);
                     SetAnimation(wenna, wenna.falling2, true);
                     QueueAnimation(wenna, wenna.falling2_to_idle2, false, 0.534f);
@@ -225,97 +154,69 @@ public partial class Level_1
                     isMoveWenna1 = false;
                     isMoveGreenMonster1 = true;
                     yield return Wait.ForSeconds(0.4f);
-                    // Step 15
-                    PlaySound(21);
+                    PlaySound(Sfx.Yelp);
                     SetConstraints(wenna, FreezePositionX | FreezeRotation);
                     yield return Wait.ForSeconds(0.2f);
-                    // Step 16
                     SetTrigger(wenna, false);
                 }
             }
 
-            // H the monster rushes in.
+            // The monster rushes in with its tongue out.
             if (isMoveGreenMonster1)
             {
-                if (X(monster) > G(0))
-                {
-                    SetVelocity(monster, -5f, 0f);
-                    SetScale(monster, 0.5f, 0.5f, 0.5f);
-                    if (!isAnimGreenMonster1)
-                    {
-                        isAnimGreenMonster1 = true;
-                        SetAnimation(monster, monster.idle, true);
-                    }
-                }
+                var rush = Walk(monster, X(monster) > G(0), -5f, 0f, monster.idle, ref isAnimGreenMonster1);
+                if (rush != Stride.Arrived) SetScale(monster, 0.5f, 0.5f, 0.5f);
                 else
                 {
                     SetAnimation(monster, monster.tongue_Attack2, false);
                     QueueAnimation(monster, monster.eat, false, 1.3f);
                     QueueAnimation(monster, monster.idle, true, 0f);
-                    SetVelocity(monster, 0f, 0f);
                     isMoveGreenMonster1 = false;
                     yield return Wait.ForSeconds(0.5f);
-                    // Step 17
                     isMoveTumbo2 = true;
                 }
             }
 
-            // I its tongue pulls Tumbo in.
+            // Its tongue pulls Tumbo in.
             if (isMoveTumbo2)
             {
-                if (X(tumbo) < G(0))
+                var pull = Walk(tumbo, X(tumbo) < G(0), 3f, 1f, tumbo.panic, ref isAnimTumbo3);
+                if (pull != Stride.Arrived)
                 {
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        SetAnimation(tumbo, tumbo.panic, true);
-                    }
                     SetConstraints(tumbo, None);
                     SetKinematic(tumbo);
-                    SetVelocity(tumbo, 3f, 1f);
                 }
                 else
                 {
-                    PlaySound(1);
-                    SetVelocity(tumbo, 0f, 0f);
+                    PlaySound(Sfx.Bite);
                     Hide(tumbo);
                     isMoveTumbo2 = false;
                     yield return Wait.ForSeconds(1.5f);
-                    // Step 18
-                    PlaySound(24);
-                    UI_Game.ins.Lose();
+                    Lose();
                 }
             }
         }
 
-        if (!Answer.checkYesADS) yield break;
-
         // Third answer: two ducks lured by drumsticks fly the heroes over.
-        Answer.ActiveButtonFalse();
-        Hide(Child(tumbo, 0));
+        if (!Answer.checkYesADS) yield break;
+        CloseQuestion(tumbo);
 
-        // A1 the first duck comes for Tumbo.
+        // The first duck flies to Tumbo's drumstick (the bonus is paid as it sets off) and takes him.
         if (!isMoveTumbo2)
         {
-            if (X(duckPref1) < X(tumbo))
+            var flight = Walk(duckPref1, X(duckPref1) < X(tumbo), 1.5f, 0f, duckPref1.fly, ref isAnimTumbo2);
+            if (flight == Stride.Started)
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    GameController.ins.addCoinByADS();
-                    PlaySound(10);
-                    PlaySound(11);
-                    SetConstraints(tumbo, FreezeRotation);
-                    SetKinematic(tumbo);
-                    SetAnimation(tumbo, tumbo.take_chickendrumstick, false);
-                    QueueAnimation(tumbo, tumbo.idle13, true, 0f);
-                    SetAnimation(duckPref1, duckPref1.fly, true);
-                }
-                SetVelocity(duckPref1, 1.5f, 0f);
+                GameController.ins.addCoinByADS();
+                PlaySound(Sfx.Wings10);
+                PlaySound(Sfx.Wings11);
+                SetConstraints(tumbo, FreezeRotation);
+                SetKinematic(tumbo);
+                SetAnimation(tumbo, tumbo.take_chickendrumstick, false);
+                QueueAnimation(tumbo, tumbo.idle13, true, 0f);
             }
-            else
+            else if (flight == Stride.Arrived)
             {
-                SetVelocity(duckPref1, 0f, 0f);
                 ParentTo(tumbo, duckPref1);
                 isMoveTumbo2 = true;
                 isMoveDuck1 = true;
@@ -323,120 +224,130 @@ public partial class Level_1
             }
         }
 
-        // A2 it carries him over and lets go past the pit.
+        // It carries him over and lets go past the pit.
         if (isMoveDuck1)
         {
-            if (X(duckPref1) < 5f)
+            if (Walk(duckPref1, X(duckPref1) < 5f, 1.5f, 0.5f)) isMoveDuck1 = false;
+            else if (X(duckPref1) >= 2f)
             {
-                SetVelocity(duckPref1, 1.5f, 0.5f);
-                if (X(duckPref1) >= 2f)
+                Show(Child(duckPref1, 0));
+                if (!isAnimTumbo3)
                 {
-                    Show(Child(duckPref1, 0));
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        Unparent(tumbo);
-                        SetDynamic(tumbo);
-                        SetTrigger(tumbo, false);
-                        SetAnimation(tumbo, tumbo.falling5, true);
-                        QueueAnimation(tumbo, tumbo.falling5_to_idle, true, 0.4f);
-                        QueueAnimation(tumbo, tumbo.cheer, true, 0f);
-                    }
+                    isAnimTumbo3 = true;
+                    Unparent(tumbo);
+                    SetDynamic(tumbo);
+                    SetTrigger(tumbo, false);
+                    SetAnimation(tumbo, tumbo.falling5, true);
+                    QueueAnimation(tumbo, tumbo.falling5_to_idle, true, 0.4f);
+                    QueueAnimation(tumbo, tumbo.cheer, true, 0f);
                 }
-            }
-            else
-            {
-                SetVelocity(duckPref1, 0f, 0f);
-                isMoveDuck1 = false;
             }
         }
 
-        // A3 the second duck comes for Wenna.
+        // The second duck flies to Wenna's drumstick and takes her.
         if (isMoveWenna1)
         {
-            if (X(duckPref2) < X(wenna))
+            var flight = Walk(duckPref2, X(duckPref2) < X(wenna), 1.5f, 0f, duckPref2.fly, ref isAnimWenna1);
+            if (flight == Stride.Started)
             {
-                if (!isAnimWenna1)
-                {
-                    isAnimWenna1 = true;
-                    SetAnimation(wenna, wenna.take_chickendrumstick_up, false);
-                    QueueAnimation(wenna, wenna.idle15, true, 0f);
-                    SetAnimation(duckPref2, duckPref2.fly, true);
-                }
-                SetVelocity(duckPref2, 1.5f, 0f);
+                SetAnimation(wenna, wenna.take_chickendrumstick_up, false);
+                QueueAnimation(wenna, wenna.idle15, true, 0f);
             }
-            else
+            else if (flight == Stride.Arrived)
             {
-                SetVelocity(duckPref2, 0f, 0f);
                 ParentTo(wenna, duckPref2);
                 isMoveDuck2 = true;
                 isMoveWenna1 = false;
             }
         }
 
-        // A4 it carries her over.
+        // It carries her over and lets go; a second later both walk on.
         if (isMoveDuck2)
         {
-            if (X(duckPref2) < 5f)
+            if (Walk(duckPref2, X(duckPref2) < 5f, 1.5f, 0.5f)) isMoveDuck2 = false;
+            else if (X(duckPref2) >= 1.5f)
             {
-                SetVelocity(duckPref2, 1.5f, 0.5f);
-                if (X(duckPref2) >= 1.5f)
+                Show(Child(duckPref2, 0));
+                if (!isAnimWenna2)
                 {
-                    Show(Child(duckPref2, 0));
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        PlaySound(12);
-                        Unparent(wenna);
-                        SetDynamic(wenna);
-                        SetTrigger(wenna, false);
-                        SetAnimation(wenna, wenna.falling7, true);
-                        QueueAnimation(wenna, wenna.falling7_to_Idle, true, 0.4f);
-                        QueueAnimation(wenna, wenna.cheer, true, 0f);
-                        yield return Wait.ForSeconds(1f);
-                        // Step 19
-                        isMoveWenna3 = true;
-                    }
+                    isAnimWenna2 = true;
+                    PlaySound(Sfx.Thud);
+                    Unparent(wenna);
+                    SetDynamic(wenna);
+                    SetTrigger(wenna, false);
+                    SetAnimation(wenna, wenna.falling7, true);
+                    QueueAnimation(wenna, wenna.falling7_to_Idle, true, 0.4f);
+                    QueueAnimation(wenna, wenna.cheer, true, 0f);
+                    yield return Wait.ForSeconds(1f);
+                    isMoveWenna3 = true;
                 }
-            }
-            else
-            {
-                SetVelocity(duckPref2, 0f, 0f);
-                isMoveDuck2 = false;
             }
         }
 
-        // J both walk on.
+        // Both walk on.
         if (isMoveWenna3)
         {
-            if (X(tumbo) < 5f)
+            var walk = Walk(tumbo, X(tumbo) < 5f, 1.3f, 0f, tumbo.move_normal, ref isAnimWenna3);
+            if (walk == Stride.Started)
             {
-                if (!isAnimWenna3)
+                StopSound(Sfx.Wings10);
+                StopSound(Sfx.Wings11);
+                foreach (Component hero in new Component[] { tumbo, wenna })
                 {
-                    isAnimWenna3 = true;
-                    StopSound(10);
-                    StopSound(11);
-                    foreach (Component hero in new Component[] { tumbo, wenna })
-                    {
-                        SetKinematic(hero);
-                        SetTrigger(hero, true);
-                    }
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                    SetAnimation(wenna, wenna.move_normal, true);
+                    SetKinematic(hero);
+                    SetTrigger(hero, true);
                 }
+                SetAnimation(wenna, wenna.move_normal, true);
+            }
+            if (walk != Stride.Arrived)
+            {
                 Unparent(tumbo);
                 Unparent(wenna);
-                SetVelocity(tumbo, 1.3f, 0f);
                 SetVelocity(wenna, 1.3f, 0f);
             }
             else
             {
-                SetVelocity(tumbo, 0f, 0f);
                 SetVelocity(wenna, 0f, 0f);
                 isMoveWenna3 = false;
                 NextWave();
             }
         }
+    }
+
+    /// <summary>One pass of a hero's drop into the water of wave 3, down to Tumbo's way point 4 and drawn
+    /// behind the bank; true on the pass that lands, with the splash.</summary>
+    bool DropIntoWater(Component hero, float vx, string jumpClip, string idleClip, ref bool clipStarted)
+    {
+        bool falling = Y(hero) > Y(listPointTumbo[4]);
+        if (falling && !clipStarted)
+        {
+            clipStarted = true;
+            SetAnimation(hero, jumpClip, false);
+        }
+        if (!Walk(hero, falling, vx, -3f))
+        {
+            SetConstraints(hero, None);
+            SetSortingOrder(hero, -5);
+            return false;
+        }
+        PlaySound(Sfx.Footsteps6);
+        SetAnimation(hero, idleClip, true);
+        SetConstraints(hero, FreezePositionY);
+        return true;
+    }
+
+    /// <summary>A hero thrown up out of the water onto the far bank, climbing, then held there in front.</summary>
+    IEnumerable<Wait> ClimbOut(Component hero, float ix, string climbClip, int sortingOrder)
+    {
+        SetConstraints(hero, None);
+        SetDynamic(hero);
+        AddImpulse(hero, ix, 7f);
+        yield return Wait.ForSeconds(0.3f);
+        SetAnimation(hero, climbClip, false);
+        yield return Wait.ForSeconds(0.7f);
+        Freeze(hero);
+        SetSortingOrder(hero, sortingOrder);
+        yield return Wait.ForSeconds(0.3f);
     }
 
     IEnumerator Wave4()
@@ -447,7 +358,7 @@ public partial class Level_1
         var wenna = wennaPref;
         var monster = greenMonsterPref;
 
-        // Set-up
+        // The two on the path by the snare.
         if (!checkPLayer)
         {
             Hide(listWave[0]);
@@ -461,70 +372,61 @@ public partial class Level_1
             SetPosition(tumbo, -3.5f, -0.7f, 0f);
             SetPosition(wenna, -4.5f, -0.7f, 0f);
             SetAnimation(wenna, wenna.idle, true);
-            SetScale(wenna, -0.4f, 0.4f, 0.4f);
+            Face(wenna, -1);
             SetConstraints(wenna, FreezePositionY | FreezeRotation);
             SetAnimation(tumbo, tumbo.idle, true);
-            SetScale(tumbo, 0.4f, 0.4f, 0.4f);
+            Face(tumbo, 1);
             checkPLayer = true;
         }
 
-        // Intro walk into the snare.
+        // They walk on, Tumbo into the snare.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(7))
-            {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                    SetAnimation(wenna, wenna.move_normal, true);
-                }
-                SetVelocity(tumbo, 1f, 0f);
-                SetVelocity(wenna, 0.9f, 0f);
-            }
+            var walk = Walk(tumbo, X(tumbo) < T(7), 1f, 0f, tumbo.move_normal, ref isAnimTumbo1);
+            if (walk == Stride.Started) SetAnimation(wenna, wenna.move_normal, true);
+            if (walk != Stride.Arrived) SetVelocity(wenna, 0.9f, 0f);
             else
             {
-                SetVelocity(tumbo, 0f, 0f);
                 SetVelocity(wenna, 0f, 0f);
                 isMoveGreenMonster1 = true;
                 isMoveTumbo1 = true;
                 isMoveTumbo2 = true;
                 if (IsSoundOn)
                 {
-                    SwitchSoundOn(21);
-                    PlaySound(13);
-                    PlaySound(21);
+                    SwitchSoundOn(Sfx.Yelp);
+                    PlaySound(Sfx.Yelp13);
+                    PlaySound(Sfx.Yelp);
                 }
             }
         }
 
         if (!isMoveTumbo1) yield break;
 
-        // Q1 the snare turns him upside down; the turn follows the frame time.
+        // The snare turns him upside down; the turn follows the frame time.
         if (isMoveTumbo2 && rotz < 180f)
         {
             rotz += Time.DeltaTime * 400f;
-            tumbo.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, rotz);
+            tumbo.Transform.EulerAngles = new Vector3(0f, 0f, rotz);
         }
 
-        // Q2 the rope hoists him up.
+        // The rope hoists him up; Wenna panics, then thinks (her bubble is her child 1).
         if (!isMoveTumbo3)
         {
-            if (Y(tumbo) < Y(listPointTumbo[8]))
+            bool hoisting = Y(tumbo) < Y(listPointTumbo[8]);
+            if (hoisting && !isAnimTumbo2)
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    PlaySound(32);
-                    PlaySound(13);
-                    SetAnimation(tumbo, tumbo.trap, false);
-                    QueueAnimation(tumbo, tumbo.trapped, true, 0f);
-                    SetAnimation(wenna, wenna.panic2, true);
-                    QueueAnimation(wenna, wenna.thinking, true, 0.666f);
-                }
+                isAnimTumbo2 = true;
+                PlaySound(Sfx.WhistleFall);
+                PlaySound(Sfx.Yelp13);
+                SetAnimation(tumbo, tumbo.trap, false);
+                QueueAnimation(tumbo, tumbo.trapped, true, 0f);
+                SetAnimation(wenna, wenna.panic2, true);
+                QueueAnimation(wenna, wenna.thinking, true, 0.666f);
+            }
+            if (!Walk(tumbo, hoisting, 0f, 3.5f))
+            {
                 Show(Child(tumbo, 2));
                 SetConstraints(tumbo, FreezePositionX | FreezeRotation);
-                SetVelocity(tumbo, 0f, 3.5f);
                 SetVelocity(dayleft, 0f, 3.2f);
                 Hide(Child(dayleft, 0));
                 Hide(Child(dayleft, 1));
@@ -536,40 +438,30 @@ public partial class Level_1
                 SetVelocity(dayright, 0f, 0f);
                 SetVelocity(dayleft, 0f, 0f);
                 Show(Child(wenna, 1));
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo3 = true;
             }
         }
 
-        // Q3 the monster arrives; then the question.
+        // The monster arrives and roars: the question.
         if (isMoveGreenMonster1)
         {
-            if (X(monster) > G(2))
-            {
-                if (!isAnimGreenMonster1)
-                {
-                    isAnimGreenMonster1 = true;
-                    SetAnimation(monster, monster.move, true);
-                }
-                SetVelocity(monster, -2f, 0f);
-                SetScale(monster, 0.5f, 0.5f, 0.5f);
-            }
+            var walk = Walk(monster, X(monster) > G(2), -2f, 0f, monster.move, ref isAnimGreenMonster1);
+            if (walk != Stride.Arrived) SetScale(monster, 0.5f, 0.5f, 0.5f);
             else
             {
-                PlaySound(15);
+                PlaySound(Sfx.Sparkle);
                 SetAnimation(monster, monster.roar, false);
                 QueueAnimation(monster, monster.idle, true, 0f);
-                SetVelocity(monster, 0f, 0f);
                 isMoveGreenMonster1 = false;
                 yield return Wait.ForSeconds(1f);
-                // Step 2
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the knife cuts the rope.
         if (Answer.checkYes)
         {
-            // Right answer: the knife cuts the rope.
+            // Wenna throws it; Tumbo drops, and the stone the rope held is flung onto the monster.
             if (!isAnimWenna1)
             {
                 isAnimWenna1 = true;
@@ -579,17 +471,15 @@ public partial class Level_1
                 QueueAnimation(wenna, wenna.idle, true, 0f);
                 QueueAnimation(wenna, wenna.cheer, true, 1.8f);
                 yield return Wait.ForSeconds(0.3f);
-                // Step 3
-                PlaySound(8);
-                kinfe = Instantiate(KnifePref, new System.Numerics.Vector3(-1.2f, 1.5f, 0f), new System.Numerics.Vector3(0f, 0f, -70f));
+                PlaySound(Sfx.Whoosh8);
+                kinfe = Instantiate(KnifePref, new Vector3(-1.2f, 1.5f, 0f), new Vector3(0f, 0f, -70f));
                 AddImpulse(kinfe, 2f, 9f);
                 yield return Wait.ForSeconds(0.5f);
-                // Step 4: Tumbo drops; the stone comes loose.
                 Hide(Child(tumbo, 2));
                 SetDynamic(tumbo);
                 SetConstraints(tumbo, FreezeRotation);
                 SetTrigger(tumbo, false);
-                tumbo.Transform.EulerAngles = System.Numerics.Vector3.Zero;
+                tumbo.Transform.EulerAngles = Vector3.Zero;
                 SetAnimation(tumbo, tumbo.falling, false);
                 QueueAnimation(tumbo, tumbo.falling2_to_Idle, false, 1f);
                 QueueAnimation(tumbo, tumbo.cheer, true, 0f);
@@ -602,61 +492,52 @@ public partial class Level_1
                 AddImpulse(kinfe, -3.5f, -2f);
                 SetDynamic(stone);
                 yield return Wait.ForSeconds(0.7f);
-                // Step 5
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 AddImpulse(stone, 3f, 9f);
                 SetTrigger(monster, true);
                 SetAnimation(monster, monster.faint, false);
                 yield return Wait.ForSeconds(0.3f);
-                // Step 6
-                PlaySound(12);
+                PlaySound(Sfx.Thud);
                 yield return Wait.ForSeconds(1.2f);
-                // Step 7
                 isMoveWenna1 = true;
             }
 
-            // R1 both walk off: the level is won.
+            // Both walk off: the level is won.
             if (isMoveWenna1)
             {
-                if (X(wenna) < T(9))
+                var walk = Walk(wenna, X(wenna) < T(9), 1.5f, 0f, wenna.move_normal, ref isAnimWenna2);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        foreach (var highlight in UI_Game.ins.listLevel) highlight.GameObject.SetActive(true);
-                        SetAnimation(tumbo, tumbo.move_normal, true);
-                        SetAnimation(wenna, wenna.move_normal, true);
-                    }
-                    SetVelocity(tumbo, 1.5f, 0f);
-                    SetVelocity(wenna, 1.5f, 0f);
+                    foreach (var highlight in UI_Game.ins.listLevel) Show(highlight);
+                    SetAnimation(tumbo, tumbo.move_normal, true);
                 }
+                if (walk != Stride.Arrived) SetVelocity(tumbo, 1.5f, 0f);
                 else
                 {
                     SetVelocity(tumbo, 0f, 0f);
-                    SetVelocity(wenna, 0f, 0f);
                     UI_Game.ins.Win();
                     isMoveWenna1 = false;
                 }
             }
         }
 
+        // Wrong answer: Wenna takes a spear.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: Wenna takes a spear.
+        // She takes it up.
         if (!isAnimWenna1)
         {
             isAnimWenna1 = true;
             Answer.ActiveButtonFalse();
             Hide(Child(wenna, 1));
-            PlaySound(27);
+            PlaySound(Sfx.Whoosh27);
             SetAnimation(wenna, wenna.take_spear, false);
             QueueAnimation(wenna, wenna.idle_spear, true, 0f);
             yield return Wait.ForSeconds(0.5f);
-            // Step 8
             isMoveGreenMonster2 = true;
         }
 
-        // B the tongue pulls her in, a fifth of a second after each pass.
+        // The tongue pulls her in, a fifth of a second after each pass, and the monster eats her.
         if (isMoveGreenMonster2)
         {
             if (!isAnimGreenMonster2)
@@ -665,34 +546,27 @@ public partial class Level_1
                 SetAnimation(monster, monster.tongue_Attack2, false);
             }
             yield return Wait.ForSeconds(0.2f);
-            // Step 9
             if (!isMoveGreenMonster2) yield break;
-            if (X(wenna) < X(monster) - 1f)
+            bool pulled = X(wenna) < X(monster) - 1f;
+            if (pulled && !isAnimWenna2)
             {
-                if (!isAnimWenna2)
-                {
-                    isAnimWenna2 = true;
-                    SwitchSoundOn(21);
-                    PlaySound(21);
-                    SetAnimation(wenna, wenna.panic, false);
-                }
-                SetConstraints(wenna, FreezeRotation);
-                SetVelocity(wenna, 3f, 1f);
+                isAnimWenna2 = true;
+                SwitchSoundOn(Sfx.Yelp);
+                PlaySound(Sfx.Yelp);
+                SetAnimation(wenna, wenna.panic, false);
             }
+            if (!Walk(wenna, pulled, 3f, 1f)) SetConstraints(wenna, FreezeRotation);
             else
             {
-                PlaySound(1);
-                PlaySound(24);
-                SetVelocity(wenna, 0f, 0f);
+                PlaySound(Sfx.Bite);
+                PlaySound(Sfx.JingleLose);
                 Hide(wenna);
                 SetAnimation(monster, monster.eat, false);
                 QueueAnimation(monster, monster.idle, true, 0.267f);
                 SetAnimation(tumbo, tumbo.trapped_Crying, true);
                 isMoveGreenMonster2 = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Step 10
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
     }
