@@ -6,6 +6,9 @@ need_pkgs=()
 command -v fc-match >/dev/null 2>&1 || need_pkgs+=(fontconfig)
 fc-list 2>/dev/null | grep -qi 'dejavu' || need_pkgs+=(fonts-dejavu-core)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need_pkgs+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
+if [ "${NEED_PYTHON:-0}" = 1 ]; then
+  command -v python3 >/dev/null 2>&1 || need_pkgs+=(python3)
+fi
 if [ "${NEED_XVFB:-0}" = 1 ]; then
   command -v Xvfb >/dev/null 2>&1 || need_pkgs+=(xvfb xauth)
   command -v xdotool >/dev/null 2>&1 || need_pkgs+=(xdotool)
