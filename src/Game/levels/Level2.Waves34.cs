@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 using static Engine.RigidbodyConstraints2D;
 
@@ -15,9 +16,9 @@ public partial class Level2
         var croc = crocodilePref;
 
         // She faces right on every pass, whatever a step has set.
-        SetScale(wenna, -0.4f, 0.4f, 0.4f);
+        Face(wenna, -1);
 
-        // Set-up at the river
+        // At the river, the crocodile out of sight under it.
         if (!resetWave1)
         {
             Hide(zoombiePref);
@@ -25,19 +26,15 @@ public partial class Level2
             SetPosition(wenna, -4f, -0.96f, 0f);
             SetPosition(tumboPref, -4f, -0.96f, 0f);
             SetPosition(greenMonsterPref, -5.5f, -0.96f, 0f);
-            SetConstraints(greenMonsterPref, FreezeAll);
+            Freeze(greenMonsterPref);
             resetWave1 = true;
         }
 
-        // Intro walk to the bank, then the question.
+        // Wenna walks to the bank and thinks (her bubble is her child 1): the question.
         if (!isMoveWenna1)
         {
-            if (!isAnimWenna1)
-            {
-                isAnimWenna1 = true;
-                SetAnimation(wenna, wenna.move_normal, true);
-            }
-            if (Walk(wenna, X(wenna) < W(2), 1.25f, 0f))
+            var walk = Walk(wenna, X(wenna) < W(2), 1.25f, 0f, wenna.move_normal, ref isAnimWenna1);
+            if (walk == Stride.Arrived)
             {
                 isMoveWenna1 = true;
                 SetAnimation(wenna, wenna.thinking, true);
@@ -48,9 +45,10 @@ public partial class Level2
             }
         }
 
+        // Right answer: meat for the crocodile.
         if (Answer.checkYes)
         {
-            // Right answer: meat for the crocodile.
+            // She throws it; the crocodile starts up on the next pass.
             if (!isAnimWenna2)
             {
                 Answer.ActiveButtonFalse();
@@ -59,57 +57,46 @@ public partial class Level2
                 isAnimWenna2 = true;
                 isMoveCrocodile1 = true;
                 yield return Wait.ForSeconds(0.3f);
-                // Right step 2
-                PlaySound(3);
+                PlaySound(Sfx.Pop);
                 var thrown = CloneAt(meatPref, -0.75f, 0.4f, 0f);
                 Show(thrown);
                 AddImpulse(thrown, 1f, 1f);
             }
 
-            // A the crocodile comes up for it.
+            // The crocodile comes up for it and eats.
             if (isMoveCrocodile1)
             {
                 Show(croc);
                 if (Walk(croc, Y(croc) < -1.3f, 0f, 3f))
                 {
-                    PlaySound(1);
+                    PlaySound(Sfx.Bite);
                     SetAnimation(croc, croc.eat_up, false);
                     QueueAnimation(croc, croc.idle, true, 0.267f);
                     isMoveCrocodile1 = false;
                     yield return Wait.ForSeconds(0.267f);
-                    // Right step 3
                     isMoveWenna2 = true;
                 }
             }
 
-            // B onto its back
+            // Wenna walks onto its back and cheers.
             if (isMoveWenna2)
             {
-                if (!isAnimWenna3)
+                var walk = Walk(wenna, X(wenna) < W(3), 1.25f, 0f, wenna.move_normal, ref isAnimWenna3);
+                if (walk == Stride.Arrived)
                 {
-                    isAnimWenna3 = true;
-                    SetAnimation(wenna, wenna.move_normal, true);
-                }
-                if (Walk(wenna, X(wenna) < W(3), 1.25f, 0f))
-                {
-                    PlaySound(12);
+                    PlaySound(Sfx.Thud);
                     SetAnimation(wenna, wenna.cheer, true);
                     isMoveWenna2 = false;
                     yield return Wait.ForSeconds(0.866f);
-                    // Right step 4
                     isMoveWenna3 = true;
                 }
             }
 
-            // C over to the far bank
+            // She walks on over to the far bank.
             if (isMoveWenna3)
             {
-                if (!isAnimWenna4)
-                {
-                    isAnimWenna4 = true;
-                    SetAnimation(wenna, wenna.move_normal, true);
-                }
-                if (Walk(wenna, X(wenna) < W(4), 1.25f, 0f))
+                var walk = Walk(wenna, X(wenna) < W(4), 1.25f, 0f, wenna.move_normal, ref isAnimWenna4);
+                if (walk == Stride.Arrived)
                 {
                     isMoveWenna3 = false;
                     NextWave();
@@ -117,9 +104,10 @@ public partial class Level2
             }
         }
 
+        // Wrong answer: the jump into the river.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: the jump into the river.
+        // She jumps, and hangs over the water in fright.
         if (!isAnimWenna2)
         {
             Answer.ActiveButtonFalse();
@@ -131,35 +119,26 @@ public partial class Level2
             AddImpulse(wenna, 1.7f, 2f);
             isAnimWenna2 = true;
             yield return Wait.ForSeconds(0.85f);
-            // Wrong step 2
-            PlaySound(0);
-            SetConstraints(wenna, FreezeAll);
+            PlaySound(Sfx.Ding0);
+            Freeze(wenna);
             isMoveCrocodile1 = true;
         }
 
-        // D the crocodile rises under her.
+        // The crocodile rises under her and swallows her.
         if (isMoveCrocodile1)
         {
             Show(croc);
-            if (Y(croc) < -1.7f)
-            {
-                SetVelocity(croc, 0f, 2f);
-                yield break;
-            }
-            PlaySound(1);
-            PlaySound(21);
-            SetVelocity(croc, 0f, 0f);
+            if (!Walk(croc, Y(croc) < -1.7f, 0f, 2f)) yield break;
+            PlaySound(Sfx.Bite);
+            PlaySound(Sfx.Yelp);
             SetAnimation(croc, croc.eat_up, true);
             QueueAnimation(croc, croc.idle, true, 0.267f);
             isMoveCrocodile1 = false;
             yield return Wait.ForSeconds(0.267f);
-            // Wrong step 3
-            SwitchSoundOff(21);
+            SwitchSoundOff(Sfx.Yelp);
             Hide(wenna);
             yield return Wait.ForSeconds(1.5f);
-            // Wrong step 4
-            PlaySound(14);
-            UI_Game.ins.Lose();
+            Lose(Sfx.JingleLose14);
         }
     }
 
@@ -167,12 +146,11 @@ public partial class Level2
     {
         yield return DeferredGate;
         if (!IsWave(3)) yield break;
-        float s = scalePlayer;
         var wenna = wennaPref;
         var tumbo = tumboPref;
         var monster = greenMonsterPref;
 
-        // Set-up at the pit
+        // At the pit: the black Tumbo ahead, the monster waiting in it.
         if (!resetWave)
         {
             SetSkin(tumbo, "Black");
@@ -189,93 +167,74 @@ public partial class Level2
             resetWave = true;
         }
 
-        // Intro: the black Tumbo jumps the pit and leaves a present for the monster.
+        // The black Tumbo walks to the pit, jumps it and leaves a present the monster swallows.
         if (!isMoveTumbo1)
         {
-            if (!isAnimTumbo1)
-            {
-                isAnimTumbo1 = true;
-                SetAnimation(tumbo, tumbo.move_normal, true);
-            }
-            if (Walk(tumbo, X(tumbo) < T(2), 1.5f, 0f))
+            var walk = Walk(tumbo, X(tumbo) < T(2), 1.5f, 0f, tumbo.move_normal, ref isAnimTumbo1);
+            if (walk == Stride.Arrived)
             {
                 isMoveTumbo1 = true;
-                PlaySound(7);
+                PlaySound(Sfx.Yelp7);
                 SetAnimation(tumbo, tumbo.panic, true);
                 QueueAnimation(tumbo, tumbo.thinking, true, 0.666f);
                 QueueAnimation(tumbo, tumbo.jump_start, false, 0.334f);
                 QueueAnimation(tumbo, tumbo.jump_middle, false, 0f);
                 QueueAnimation(tumbo, tumbo.jump_end, false, 0.7f);
                 yield return Wait.ForSeconds(1f);
-                // Intro step 1
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetDynamic(tumbo);
                 AddImpulse(tumbo, 3f, 5f);
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 2
-                PlaySound(2);
+                PlaySound(Sfx.Whoosh);
                 Show(shit);
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 3
                 isMoveTumbo2 = true;
                 yield return Wait.ForSeconds(0.2f);
-                // Intro step 4
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(monster, monster.retract_tongue, false);
                 QueueAnimation(monster, monster.eat2, true, 0.2f);
                 QueueAnimation(monster, monster.idle3, true, 1.068f);
-                SetConstraints(tumbo, FreezeAll);
+                Freeze(tumbo);
             }
         }
 
-        // Tumbo walks on.
+        // He walks on along the far side.
         if (isMoveTumbo2)
         {
-            if (X(tumbo) < T(3))
+            var walk = Walk(tumbo, X(tumbo) < T(3), 2f, 0f, tumbo.move_normal, ref isAnimTumbo2);
+            if (walk != Stride.Arrived)
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
                 SetConstraints(tumbo, FreezeRotation);
                 SetKinematic(tumbo);
-                SetVelocity(tumbo, 2f, 0f);
             }
             else
             {
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveWenna1 = true;
                 isMoveTumbo2 = false;
             }
         }
 
-        // Wenna comes to the edge, then the question.
+        // Wenna comes to the edge in fright and thinks (her bubble is her child 1): the question.
         if (isMoveWenna1)
         {
-            if (!isAnimWenna1)
+            var walk = Walk(wenna, X(wenna) < W(5), 1.5f, 0f, wenna.move_normal, ref isAnimWenna1);
+            if (walk == Stride.Arrived)
             {
-                isAnimWenna1 = true;
-                SetAnimation(wenna, wenna.move_normal, true);
-            }
-            if (Walk(wenna, X(wenna) < W(5), 1.5f, 0f))
-            {
-                PlaySound(18);
+                PlaySound(Sfx.Yelp18);
                 SetAnimation(wenna, wenna.panic, true);
                 QueueAnimation(wenna, wenna.thinking, true, 0.666f);
                 isMoveWenna1 = false;
                 yield return Wait.ForSeconds(0.666f);
-                // Intro step 5
                 Show(Child(wenna, 1));
                 yield return Wait.ForSeconds(0.8f);
-                // Intro step 6
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the bomb.
         if (Answer.checkYes)
         {
-            // Right answer: the bomb.
+            // She throws it down into the monster's mouth, and it blows up.
             if (!isAnimWenna2)
             {
                 Hide(shit);
@@ -285,71 +244,60 @@ public partial class Level2
                 QueueAnimation(wenna, wenna.idle_scare1, true, 0f);
                 isAnimWenna2 = true;
                 yield return Wait.ForSeconds(0.2f);
-                // Right step 2
-                PlaySound(3);
+                PlaySound(Sfx.Pop);
                 bomb = CloneAt(bombPref, -0.7f, 1.5f, 0f);
                 AddImpulse(bomb, 1.5f, 1f);
                 yield return Wait.ForSeconds(0.5f);
-                // Right step 3: straight down into the mouth.
-                Body(bomb).Constraints = FreezePositionX;
+                // Straight down into the mouth.
+                SetConstraints(bomb, FreezePositionX);
                 SetAnimation(monster, monster.retract_tongue, false);
                 QueueAnimation(monster, monster.eat2, true, 0f);
                 yield return Wait.ForSeconds(0.2f);
-                // Right step 4
                 Hide(bomb);
                 yield return Wait.ForSeconds(0.334f);
-                // Right step 5
-                PlaySound(16);
-                Instantiate(VFXBom, monster.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f), System.Numerics.Vector3.Zero);
+                PlaySound(Sfx.Explosion);
+                Instantiate(VFXBom, monster.Transform.Position + new Vector3(0f, 2f, 0f), Vector3.Zero);
                 yield return Wait.ForSeconds(0.15f);
-                // Right step 6
                 Hide(monster);
                 isMoveWenna2 = true;
             }
 
-            // A a cheer, then the jump across
+            // She cheers, then jumps across.
             if (isMoveWenna2)
             {
-                PlaySound(19);
+                PlaySound(Sfx.Laugh);
                 SetAnimation(wenna, wenna.cheer, true);
                 QueueAnimation(wenna, wenna.jump_Start, false, 1.3f);
                 QueueAnimation(wenna, wenna.jump_middle, false, 0f);
                 QueueAnimation(wenna, wenna.jump_end, false, 0.7f);
                 isMoveWenna2 = false;
                 yield return Wait.ForSeconds(1.3f);
-                // Right step 7
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetDynamic(wenna);
                 AddImpulse(wenna, 3f, 4f);
                 yield return Wait.ForSeconds(0.8f);
-                // Right step 8
-                SetConstraints(wenna, FreezeAll);
+                Freeze(wenna);
                 isMoveWenna3 = true;
             }
 
-            // B off the far side: the level is won.
+            // She runs off the far side: the level is won.
             if (isMoveWenna3)
             {
-                if (X(wenna) < T(3))
+                bool running = X(wenna) < T(3);
+                if (running) SetConstraints(wenna, FreezePositionY | FreezeRotation);
+                var run = Walk(wenna, running, 1.5f, 0f, wenna.run_normal1, ref isAnimWenna3);
+                if (run == Stride.Started)
                 {
-                    SetConstraints(wenna, FreezePositionY | FreezeRotation);
-                    if (!isAnimWenna3)
-                    {
-                        isAnimWenna3 = true;
-                        foreach (var highlight in UI_Game.ins.listLevel) Show(highlight);
-                        SwitchSoundOn(28);
-                        PlaySound(28);
-                        SetAnimation(wenna, wenna.run_normal1, true);
-                        // Her mark is where Tumbo stands: she runs up through him instead of being stopped
-                        // short of it for good (her height is held, so the ground is not needed).
-                        SetTrigger(wenna, true);
-                    }
-                    SetVelocity(wenna, 1.5f, 0f);
+                    foreach (var highlight in UI_Game.ins.listLevel) Show(highlight);
+                    SwitchSoundOn(Sfx.Footsteps);
+                    PlaySound(Sfx.Footsteps);
+                    // Her mark is where Tumbo stands: she runs up through him instead of being stopped
+                    // short of it for good (her height is held, so the ground is not needed).
+                    SetTrigger(wenna, true);
                 }
-                else
+                else if (run == Stride.Arrived)
                 {
-                    SwitchSoundOff(28);
-                    SetVelocity(wenna, 0f, 0f);
+                    SwitchSoundOff(Sfx.Footsteps);
                     isMoveWenna3 = false;
                     Answer.checkYes = false;
                     UI_Game.ins.Win();
@@ -357,9 +305,10 @@ public partial class Level2
             }
         }
 
+        // Wrong answer: the wooden bridge.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: the wooden bridge.
+        // She lays it over the pit.
         if (!isAnimWenna2)
         {
             Hide(Child(wenna, 1));
@@ -367,28 +316,23 @@ public partial class Level2
             SetAnimation(wenna, wenna.put_the_wooden_bridge, false);
             isAnimWenna2 = true;
             yield return Wait.ForSeconds(0.4f);
-            // Wrong step 2
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             Show(wood_Wave4);
             isMoveWenna2 = true;
         }
 
-        // C onto the bridge; the tongue strikes.
+        // She walks onto it; the tongue snaps it and the monster eats her.
         if (isMoveWenna2)
         {
-            if (!isAnimWenna3)
-            {
-                isAnimWenna3 = true;
-                SetAnimation(wenna, wenna.move_scare1, true);
-            }
-            if (Walk(wenna, X(wenna) < W(6), 1f, 0f))
+            var walk = Walk(wenna, X(wenna) < W(6), 1f, 0f, wenna.move_scare1, ref isAnimWenna3);
+            if (walk == Stride.Arrived)
             {
                 SetSortingOrder(wenna, -5);
                 SetAnimation(monster, monster.tongue_Attack4, false);
                 isMoveWenna2 = false;
                 yield return Wait.ForSeconds(0.2f);
-                // Wrong step 3: the bridge breaks.
-                PlaySound(23);
+                // The bridge breaks.
+                PlaySound(Sfx.Jump);
                 SetAnimation(wenna, wenna.panic, true);
                 SetDynamic(wenna);
                 AddImpulse(wenna, 0f, 3f);
@@ -399,47 +343,33 @@ public partial class Level2
                 AddImpulse(left, -1f, 3f);
                 AddImpulse(right, 2f, 3.5f);
                 yield return Wait.ForSeconds(0.2f);
-                // Wrong step 4
                 AddImpulse(wenna, 0f, -3f);
                 yield return Wait.ForSeconds(0.6f);
-                // Wrong step 5
                 isMoveTumbo3 = true;
                 Hide(wenna);
                 yield return Wait.ForSeconds(0.2f);
-                // Wrong step 6
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(monster, monster.eat2, true);
                 QueueAnimation(monster, monster.idle3, true, 1.068f);
             }
         }
 
-        // D the black Tumbo comes back to laugh.
+        // The black Tumbo comes back to laugh.
         if (isMoveTumbo3)
         {
-            if (X(tumbo) > T(4))
-            {
-                if (!isAnimTumbo3)
-                {
-                    isAnimTumbo3 = true;
-                    SetAnimation(tumbo, tumbo.run_normal1, true);
-                }
-                SetVelocity(tumbo, -1.5f, 0f);
-                SetScale(tumbo, -0.4f, 0.4f, 0.4f);
-            }
+            var walk = Walk(tumbo, X(tumbo) > T(4), -1.5f, 0f, tumbo.run_normal1, ref isAnimTumbo3);
+            if (walk != Stride.Arrived) Face(tumbo, -1);
             else
             {
                 if (IsSoundOn)
                 {
-                    SoundSlot(5).Play();
-                    EndSoundLoop(5);
+                    PlaySound(Sfx.Wings);
+                    EndSoundLoop(Sfx.Wings);
                 }
-                SetVelocity(tumbo, 0f, 0f);
                 SetAnimation(tumbo, tumbo.laught1, true);
                 isMoveTumbo3 = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Wrong step 7
-                PlaySound(14);
-                UI_Game.ins.Lose();
+                Lose(Sfx.JingleLose14);
             }
         }
     }
