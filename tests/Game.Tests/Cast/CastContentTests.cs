@@ -8,7 +8,7 @@ namespace Game.Tests.Cast;
 /// </summary>
 public class CastContentTests
 {
-    static readonly ContentLoader Content = (ContentLoader)GameApp.CreateOptions(Path.GetTempPath()).Content;
+    static readonly ContentLoader Content = new();
 
     public static TheoryData<string, Type, int> Actors => new()
     {

@@ -7,7 +7,7 @@ public class ContentFilesTests
     [Fact]
     public void Every_scene_template_and_asset_file_under_content_loads()
     {
-        var loader = (ContentLoader)GameApp.CreateOptions(Path.GetTempPath()).Content;
+        var loader = new ContentLoader();
         var failures = new List<string>();
         void Try(Action load)
         {

@@ -30,7 +30,7 @@ public class HubStartTests
     [Fact]
     public void The_start_scene_comes_first_and_the_hub_second()
     {
-        var builds = GameApp.CreateOptions(Path.GetTempPath()).BuildList;
+        var builds = new ContentLoader().ReadBuildList();
         Assert.Equal(("Splash", "MenuHome"), (builds.NameAt(0), builds.NameAt(1)));
     }
 

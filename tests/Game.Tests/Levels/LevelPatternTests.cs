@@ -6,27 +6,23 @@ namespace Game.Tests.Levels;
 /// <summary>The timing rules every level script shares, on a two-wave fixture script.</summary>
 public class LevelPatternTests
 {
-    static (HeadlessHost Host, LevelPatternFixture Script) Scene(int wave)
+    static (GameRig Rig, LevelPatternFixture Script) Scene(int wave)
     {
-        GameStatics.ResetForNewRun();
         LevelPatternFixture script = null;
-        var options = new WorldOptions
+        var scenes = new BuildList().Add("Pattern", b =>
         {
-            BuildList = new BuildList().Add("Pattern", b =>
-            {
-                var walker = b.CreateObject("Walker");
-                var body = walker.AddComponent<Rigidbody2D>();
-                body.BodyType = RigidbodyType2D.Kinematic;
-                walker.AddComponent<BoxCollider2D>();
-                var template = new GameObject("Dropping");
-                script = b.CreateObject("Level").AddComponent<LevelPatternFixture>();
-                script.wave = wave;
-                script.walker = walker;
-                script.cloneTemplate = template;
-            }),
-        };
-        var host = new HeadlessHost(options).Start("Pattern");
-        return (host, script);
+            var walker = b.CreateObject("Walker");
+            var body = walker.AddComponent<Rigidbody2D>();
+            body.BodyType = RigidbodyType2D.Kinematic;
+            walker.AddComponent<BoxCollider2D>();
+            var template = new GameObject("Dropping");
+            script = b.CreateObject("Level").AddComponent<LevelPatternFixture>();
+            script.wave = wave;
+            script.walker = walker;
+            script.cloneTemplate = template;
+        });
+        var rig = new GameRig(scenes: scenes).Start("Pattern");
+        return (rig, script);
     }
 
     [Theory]
@@ -34,8 +30,9 @@ public class LevelPatternTests
     [InlineData(1)]
     public void Only_the_current_wave_runs_one_pass_a_frame_and_a_deferred_gate_starts_a_frame_later(int wave)
     {
-        var (host, s) = Scene(wave);
-        using var _ = host;
+        var (rig, s) = Scene(wave);
+        using var _ = rig;
+        var host = rig.Host;
         host.Step(5);
         var passes = wave == 0 ? s.passesA : s.passesB;
         var other = wave == 0 ? s.passesB : s.passesA;
@@ -49,8 +46,9 @@ public class LevelPatternTests
     [Fact]
     public void A_timed_step_falls_through_once_its_wait_is_over_and_its_trigger_fires_once()
     {
-        var (host, s) = Scene(0);
-        using var _ = host;
+        var (rig, s) = Scene(0);
+        using var _ = rig;
+        var host = rig.Host;
         host.Step(29);
         Assert.Equal(0, s.stepRuns);
         Assert.True(host.RunUntil(() => s.stepRuns == 1, 5));
@@ -66,8 +64,9 @@ public class LevelPatternTests
     [Fact]
     public void Pause_freezes_timed_steps_bodies_and_spawner_clocks_while_passes_go_on()
     {
-        var (host, s) = Scene(0);
-        using var _ = host;
+        var (rig, s) = Scene(0);
+        using var _ = rig;
+        var host = rig.Host;
         host.Step(10);
         Time.TimeScale = 0f;
         host.Step(120);
