@@ -45,6 +45,56 @@ public sealed class PhysicsSystem2D : EngineSystem
     /// <summary>How many substeps the last frame took (0 when the clock stood still).</summary>
     internal int LastSubstepCount { get; private set; }
 
+    // ---- queries ----
+
+    /// <summary>
+    /// The world box around a collider's outline where the last step left it; false while the collider takes
+    /// no part in the simulation (disabled, hidden, on a switched-off body, or not stepped yet).
+    /// </summary>
+    public static bool TryGetBounds(Collider2D collider, out Bounds2 bounds)
+    {
+        bounds = default;
+        if (collider == null || collider._fixtures.Count == 0 || collider._fixtureBody is not { Enabled: true } body) return false;
+        body.GetTransform(out var xf);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var f in collider._fixtures)
+            for (int child = 0; child < f.Shape.ChildCount; child++)
+            {
+                f.Shape.ComputeAABB(out var box, ref xf, child);
+                // Polygons and edges carry a thin skin around their outline; the box is the outline's own.
+                var skin = new Vector2(f.Shape is CircleShape ? 0f : f.Shape.Radius);
+                min = Vector2.Min(min, box.LowerBound.ToEngine() + skin);
+                max = Vector2.Max(max, box.UpperBound.ToEngine() - skin);
+            }
+        bounds = new Bounds2(min, max);
+        return true;
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="results"/> every collider whose outline overlaps the box, where the last step
+    /// left it; triggers only when asked. Each collider comes once.
+    /// </summary>
+    public void OverlapBox(Bounds2 box, List<Collider2D> results, bool includeTriggers = false)
+    {
+        var probe = new PolygonShape(nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(
+            MathF.Max(box.Extents.X, 1e-4f), MathF.Max(box.Extents.Y, 1e-4f), box.Center.ToAether(), 0f), 0f);
+        var identity = nkast.Aether.Physics2D.Common.Transform.Identity;
+        var aabb = new nkast.Aether.Physics2D.Collision.AABB(box.Min.ToAether(), box.Max.ToAether());
+        _world.QueryAABB(f =>
+        {
+            if (f.Tag is not Collider2D c || (f.IsSensor && !includeTriggers) || results.Contains(c)) return true;
+            f.Body.GetTransform(out var xf);
+            for (int child = 0; child < f.Shape.ChildCount; child++)
+                if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(probe, 0, f.Shape, child, ref identity, ref xf))
+                {
+                    results.Add(c);
+                    break;
+                }
+            return true;
+        }, ref aabb);
+    }
+
     internal void Add(Rigidbody2D body) => _bodies.Add(body);
     internal void Add(Collider2D collider) => _colliders.Add(collider);
 

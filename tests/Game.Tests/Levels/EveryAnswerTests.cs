@@ -19,9 +19,9 @@ public class EveryAnswerTests
     static int ThirdAnswerCoins(int level) => level <= 2 ? 50 : 0;
 
     /// <summary>The opening level honours a wrong answer on wave 1 only on a replay, so that row replays it.</summary>
-    static bool Replay(int level, int wave, string answer) => level == 0 && wave == 0 && answer == "wrong";
+    internal static bool Replay(int level, int wave, string answer) => level == 0 && wave == 0 && answer == "wrong";
 
-    static LevelRig Wave(int level, int wave, bool replay)
+    internal static LevelRig Wave(int level, int wave, bool replay)
     {
         var rig = new LevelRig();
         if (replay) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));

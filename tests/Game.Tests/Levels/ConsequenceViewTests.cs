@@ -1,0 +1,176 @@
+using Engine;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// Every consequence of every main level as the player sees it: the heroes it shows stay in the frame and
+/// clear of the coin counter, and a hero who stands still stands on something, upright and not inside the
+/// scenery. The level's own story lets a hero fall, fly (carried, hanging, swimming) or vanish; those rows
+/// name the leeway and why.
+/// </summary>
+public class ConsequenceViewTests
+{
+    /// <summary>Seconds of game time within which every consequence has ended.</summary>
+    const double Bound = 25;
+
+    [Theory]
+    [InlineData(0, 0, "right", "", "", Skip = "after his hop across the river Tumbo stands on nothing at (0.04, 0.01)")]
+    [InlineData(0, 0, "wrong", "Tumbo vanishes", "the crocodile eats him")]
+    [InlineData(0, 1, "right", "Tumbo flies", "the duck carries him over the gap")]
+    [InlineData(0, 1, "wrong", "", "")]
+    [InlineData(0, 2, "right", "", "", Skip = "the three walk over the pit on nothing: the log is hidden on arrival (Tumbo at (-1.06, 0.27))")]
+    [InlineData(0, 2, "wrong", "", "")]
+    [InlineData(0, 2, "third", "", "")]
+    [InlineData(0, 3, "right", "", "", Skip = "the impulse throws Tumbo up to y 2.8 and he runs along on nothing to the win")]
+    [InlineData(0, 3, "wrong", "Tumbo falls", "the bridge breaks and he falls with Black", Skip = "the bridge breaks but Tumbo never falls: he stays on the ledge at y 0.02")]
+
+    [InlineData(1, 0, "right", "", "", Skip = "Wenna kneels on the grey rock, which has no collider (feet 2.2 above the ground's top)")]
+    [InlineData(1, 0, "wrong", "", "", Skip = "Wenna kneels on the grey rock, which has no collider (feet 2.2 above the ground's top)")]
+    [InlineData(1, 1, "right", "", "")]
+    [InlineData(1, 1, "wrong", "Wenna vanishes", "the zombie's attack takes her and Tumbo's skeleton drops in")]
+    [InlineData(1, 1, "third", "", "")]
+    [InlineData(1, 2, "right", "", "", Skip = "Wenna walks on over nothing past the left bank (feet at (-0.77, -0.96))")]
+    [InlineData(1, 2, "wrong", "Wenna falls, vanishes", "she jumps and the crocodile swallows her")]
+    [InlineData(1, 3, "right", "", "")]
+    [InlineData(1, 3, "wrong", "Wenna vanishes", "the monster's tongue breaks the bridge and it eats her", Skip = "Wenna stands on nothing on the bridge at (-1.08, 0.50) before the tongue takes her")]
+
+    [InlineData(2, 0, "right", "Wenna flies", "she hangs from the ledge until Tumbo pulls her up", Skip = "Wenna hangs 1.5 below the ledge, inside the cliff (RightGround), and runs across its face")]
+    [InlineData(2, 0, "wrong", "Wenna flies", "she hangs from the ledge until the water lifts her out", Skip = "Wenna hangs 1.5 below the ledge, inside the cliff (RightGround)")]
+    [InlineData(2, 1, "right", "", "")]
+    [InlineData(2, 1, "wrong", "", "")]
+    [InlineData(2, 2, "right", "Tumbo flies; Wenna flies", "both swim across the pit's water", Skip = "Tumbo and Wenna swim inside the left bank's wall (LeftGround) at y -2.6")]
+    [InlineData(2, 2, "wrong", "Tumbo vanishes; Wenna falls", "the bridge gives way under her and the monster's tongue pulls him in")]
+    [InlineData(2, 2, "third", "Tumbo flies; Wenna flies", "two ducks fly them over")]
+    [InlineData(2, 3, "right", "Tumbo flies", "he hangs upside down in the rope trap until the rope is cut")]
+    [InlineData(2, 3, "wrong", "Tumbo flies; Wenna vanishes", "he hangs in the rope trap; the monster's tongue pulls her in and eats her")]
+
+    [InlineData(3, 0, "right", "", "")]
+    [InlineData(3, 0, "wrong", "", "")]
+    [InlineData(3, 1, "right", "Wenna falls, vanishes", "she runs back, falls and the crocodile comes up to eat")]
+    [InlineData(3, 1, "wrong", "Tumbo falls, vanishes", "she kicks him down and the crocodile eats him")]
+    [InlineData(3, 1, "third", "Wenna vanishes", "the crocodile rises out of the water and eats her")]
+    [InlineData(3, 2, "right", "Tumbo falls, vanishes", "she kicks him down to the monster, which eats him")]
+    [InlineData(3, 2, "wrong", "Tumbo falls, vanishes; Wenna falls, vanishes", "both fall to the monster")]
+    [InlineData(3, 3, "right", "", "")]
+    [InlineData(3, 3, "wrong", "Tumbo vanishes", "the green monster eats him")]
+
+    [InlineData(4, 0, "right", "", "")]
+    [InlineData(4, 0, "wrong", "", "")]
+    [InlineData(4, 1, "right", "", "")]
+    [InlineData(4, 1, "wrong", "", "")]
+    [InlineData(4, 1, "third", "", "")]
+    [InlineData(4, 2, "right", "", "", Skip = "the droppings flip Tumbo and sink him into the pit floor; Wenna walks on nothing over the pit at (0.06, -0.80)")]
+    [InlineData(4, 2, "wrong", "Wenna flies, falls", "a duck carries her up and lets her fall to her death", Skip = "Wenna never falls: she ends frozen on nothing at the height she stood (-0.77)")]
+    [InlineData(4, 3, "right", "Tumbo flies", "the garlic shoots him up into the air", Skip = "Tumbo hangs frozen behind the coin counter at the top left")]
+    [InlineData(4, 3, "wrong", "", "")]
+
+    [InlineData(5, 0, "right", "", "")]
+    [InlineData(5, 0, "wrong", "Tumbo vanishes", "the crocodile takes him from the big basket", Skip = "Tumbo stands on nothing in the big basket (feet at (-0.40, 0.18)): the basket has no floor")]
+    [InlineData(5, 1, "right", "", "")]
+    [InlineData(5, 1, "wrong", "Tumbo falls", "he digs with the pickaxe and falls through the ground")]
+    [InlineData(5, 2, "right", "", "")]
+    [InlineData(5, 2, "wrong", "Tumbo falls, vanishes", "Wenna kicks him into the pit and the monster eats him")]
+    [InlineData(5, 2, "third", "Wenna vanishes", "the monster's tongue catches her")]
+    [InlineData(5, 3, "right", "", "")]
+    [InlineData(5, 3, "wrong", "", "")]
+
+    [InlineData(6, 0, "right", "", "", Skip = "no collider under the grass Tumbo stands on by the grave (feet at y -0.70)")]
+    [InlineData(6, 0, "wrong", "", "", Skip = "no collider under the grass Tumbo stands on by the grave (feet at y -0.70)")]
+    [InlineData(6, 1, "right", "", "", Skip = "no collider under the ledge Tumbo stands on (feet at y -1.60); he then lands on Wenna's head")]
+    [InlineData(6, 1, "wrong", "Tumbo vanishes", "Black catches him and he vanishes", Skip = "no collider under the ledge Tumbo stands on (feet at y -1.60)")]
+    [InlineData(6, 2, "right", "", "", Skip = "no collider under the ground the heroes stand on (feet at y -1.73)")]
+    [InlineData(6, 2, "wrong", "", "", Skip = "no collider under the ground the heroes stand on (feet at y -1.73)")]
+    [InlineData(6, 3, "right", "", "", Skip = "Tumbo stands on nothing in the crocodile pit, above the crocodile (feet at y -2.19)")]
+    [InlineData(6, 3, "wrong", "Wenna falls, vanishes", "she jumps into the pit and the crocodile takes her", Skip = "Tumbo stands on nothing in the crocodile pit, above the crocodile (feet at y -2.19)")]
+    [InlineData(6, 3, "third", "", "", Skip = "Tumbo stands on nothing in the crocodile pit, above the crocodile (feet at y -2.19)")]
+
+    [InlineData(7, 0, "right", "", "")]
+    [InlineData(7, 0, "wrong", "", "", Skip = "Tumbo sinks into the ground (feet at y -2.13), so his crying is never seen")]
+    [InlineData(7, 1, "right", "", "")]
+    [InlineData(7, 1, "wrong", "", "")]
+    [InlineData(7, 2, "right", "", "")]
+    [InlineData(7, 2, "wrong", "Tumbo falls", "the second bridge collapses under him")]
+    [InlineData(7, 3, "right", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72)")]
+    [InlineData(7, 3, "wrong", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72)")]
+    [InlineData(7, 3, "third", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72)")]
+
+    [InlineData(8, 0, "right", "", "")]
+    [InlineData(8, 0, "wrong", "", "")]
+    [InlineData(8, 1, "right", "", "", Skip = "Tumbo is caught on a rock and walks on in the air (feet at y 0.44)")]
+    [InlineData(8, 1, "wrong", "Wenna falls, vanishes", "she jumps after them and the monster eats her", Skip = "Tumbo freezes in the air after his jump across (feet at (1.93, 0.23))")]
+    [InlineData(8, 2, "right", "", "", Skip = "the heroes cross the fallen tree on nothing: it carries no collider (feet at y 0.36)")]
+    [InlineData(8, 2, "wrong", "Tumbo falls; Wenna falls", "both fall into the gap and die", Skip = "both heroes freeze mid-fall inside the gap's wall, on nothing")]
+    [InlineData(8, 3, "right", "", "")]
+    [InlineData(8, 3, "wrong", "", "")]
+    [InlineData(8, 3, "third", "", "")]
+
+    [InlineData(9, 0, "right", "Wenna flies", "Black carries her off to the left")]
+    [InlineData(9, 0, "wrong", "Wenna falls", "she jumps with Purple on her back and both fall")]
+    [InlineData(9, 1, "right", "Wenna flies", "Black carries her along the pit's edge until she kicks free")]
+    [InlineData(9, 1, "wrong", "Wenna flies, falls, vanishes", "Black carries her, she falls into the pit and the zombie attacks")]
+    [InlineData(9, 2, "right", "", "")]
+    [InlineData(9, 2, "wrong", "Wenna falls", "she clings at the edge and falls into the gap")]
+    [InlineData(9, 3, "right", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
+    [InlineData(9, 3, "wrong", "Tumbo vanishes; Wenna vanishes", "Wenna runs off with Purple and Black strikes Tumbo down", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
+    [InlineData(9, 3, "third", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
+    public void The_heroes_of_each_consequence_stay_in_view_and_stand_on_something(int level, int wave, string answer, string leeway, string why)
+    {
+        Assert.Equal(leeway == "", why == "");
+        using var rig = EveryAnswerTests.Wave(level, wave, EveryAnswerTests.Replay(level, wave, answer));
+        var watches = Heroes(leeway);
+        foreach (var w in watches) w.Frame(0);
+        rig.AnswerWave(rig.RightSide, answer);
+
+        for (int frame = 1; rig.Hud.Ending == null && frame <= Bound * 60; frame++)
+        {
+            rig.Step();
+            foreach (var w in watches) w.Frame(frame / 60.0);
+        }
+        Assert.NotNull(rig.Hud.Ending);
+        var problems = watches.SelectMany(w => w.AtEnding()).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_table_has_a_row_for_every_row_of_the_answer_table()
+    {
+        var rows = typeof(ConsequenceViewTests).GetMethod(nameof(The_heroes_of_each_consequence_stay_in_view_and_stand_on_something))!
+            .GetCustomAttributes(typeof(InlineDataAttribute), false).Cast<InlineDataAttribute>()
+            .Select(a => a.GetData(null).Single()).Select(r => ((int)r[0], (int)r[1], (string)r[2])).ToList();
+        var answers = EveryAnswerTests.Answers.Select(r => ((int)r[0], (int)r[1], (string)r[2]));
+        Assert.Equal(rows.Count, rows.Distinct().Count());
+        Assert.Equal(answers.OrderBy(x => x), rows.OrderBy(x => x));
+    }
+
+    /// <summary>Tumbo and Wenna of the loaded level, each watched with the leeway the row gives it.</summary>
+    static ActorWatch[] Heroes(string leeway)
+    {
+        var script = EngineObject.FindObjectOfType<LevelScript>();
+        var tumbo = (Component)script.GetType().GetField("tumboPref").GetValue(script);
+        var wenna = (Component)script.GetType().GetField("wennaPref").GetValue(script);
+        return new[]
+        {
+            new ActorWatch(tumbo, "Tumbo", LeewayOf(leeway, "Tumbo"), tumbo, wenna),
+            new ActorWatch(wenna, "Wenna", LeewayOf(leeway, "Wenna"), tumbo, wenna),
+        };
+    }
+
+    /// <summary>"Tumbo falls, vanishes; Wenna flies" gives Tumbo falls and vanishes.</summary>
+    static Leeway LeewayOf(string leeway, string hero)
+    {
+        var result = Leeway.None;
+        foreach (var part in leeway.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!part.StartsWith(hero + " ")) continue;
+            foreach (var word in part[(hero.Length + 1)..].Split(',', StringSplitOptions.TrimEntries))
+                result |= word switch
+                {
+                    "falls" => Leeway.Falls,
+                    "flies" => Leeway.Flies,
+                    "vanishes" => Leeway.Vanishes,
+                    _ => throw new ArgumentException($"unknown leeway '{word}' in '{leeway}'"),
+                };
+        }
+        return result;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Reflection;
+using Engine;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// Every answer of every main level played with the HUD's fast-forward button on: the consequence still
+/// reaches its ending, and nothing goes wrong in the log on the way. Rows that do not yet hold are listed
+/// below with what goes wrong; the rest come from the answer table.
+/// </summary>
+public class FastForwardTests
+{
+    /// <summary>The rows of the answer table not listed with a skip on the test.</summary>
+    public static IEnumerable<object[]> Rows
+    {
+        get
+        {
+            var skipped = typeof(FastForwardTests).GetMethod(nameof(Each_answer_at_fast_forward_reaches_its_ending_without_an_error))!
+                .GetCustomAttributes<InlineDataAttribute>()
+                .Select(a => a.GetData(null).Single())
+                .Select(r => ((int)r[0], (int)r[1], (string)r[2]))
+                .ToHashSet();
+            return EveryAnswerTests.Answers
+                .Where(r => !skipped.Contains(((int)r[0], (int)r[1], (string)r[2])))
+                .Select(r => new[] { r[0], r[1], r[2], r[3] });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    [InlineData(2, 2, "right", 15.0, Skip = "at ten times speed Wenna's climb leaves her below the pit's rim at (0.41, -1.31), walking into its wall; her last walk never arrives")]
+    public void Each_answer_at_fast_forward_reaches_its_ending_without_an_error(int level, int wave, string answer, double bound)
+    {
+        using var rig = new LevelRig();
+        if (EveryAnswerTests.Replay(level, wave, answer)) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
+        else rig.StartAt(level, wave);
+        // On from the wave's first frame, and again at the question in case the wave's set-up slowed it back.
+        string fastForward = rig.Hud.bttHackTime.GameObject.Path;
+        rig.Tap(fastForward);
+        Assert.Equal(10f, Time.TimeScale);
+        rig.UntilQuestion();
+        rig.Tap(fastForward);
+        rig.AnswerWave(rig.RightSide, answer);
+
+        // The bound is in game seconds; at ten times speed it is ten times what the consequence needs.
+        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound * 10} s of game time");
+        rig.Run(1);
+        Assert.Equal(10f, Time.TimeScale);
+        Assert.Empty(rig.Errors);
+        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
+    }
+}
