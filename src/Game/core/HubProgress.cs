@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// The two progress steps of the home hub that the level scene takes after a win, kept in the preferences
-/// store alone so they work while the hub is not loaded (also when it was never loaded in this run).
+/// The map progress step of the home hub that the level scene takes after a win, kept in the preferences
+/// store alone so it works while the hub is not loaded (also when it was never loaded in this run).
 /// </summary>
 public static class HubProgress
 {
@@ -18,14 +18,5 @@ public static class HubProgress
         if (SelectLevel.ins is { } map) { map.startLevel(level); return; }
         if (level != Keys.MapUnlock.Get(MapUnlockAtStart)) return;
         Keys.MapUnlock.Set(level + 1);
-    }
-
-    /// <summary>Raises the wave progress of the story being played when the won wave equals it.</summary>
-    public static void StartStoryWave(int wave)
-    {
-        int story = Keys.LevelPremiumStory.Get();
-        var key = Keys.UnlockLevelPremiumStory(story);
-        if (wave != key.Get()) return;
-        key.Set(wave + 1);
     }
 }

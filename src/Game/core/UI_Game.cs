@@ -201,7 +201,7 @@ public class UI_Game : Component
         if (s >= 0 && s < listtimelineStorymode.Count) badge.GetChild(1).GameObject.GetComponent<Label>().Text = "+" + Num(listtimelineStorymode[s]) + "%";
     }
 
-    public void SetDkUnlockStoryMode() => HubProgress.StartStoryWave(Keys.SpawnmapPremiumStoryCurrent.Get());
+    public void SetDkUnlockStoryMode() => Level_PremiumStory.startLevel(Keys.SpawnmapPremiumStoryCurrent.Get());
 
     public void Button_NextWave()
     {
