@@ -645,8 +645,9 @@ def attack(d=0.4, prop=None, eyes="angry", mouth="angry"):
 
 
 def aim(prop="gun", d=0.5):
+    # aimed high, over a villain who ducks; the recoil kicks the arm up a little more
     m = base(d, "angry", "flat")
-    m.rot("arm_front", (0, 90), (0.2, 100, "easeOut"), (1, 90)).rot("fore_front", (0, 0), (1, 0))
+    m.rot("arm_front", (0, 125), (0.2, 135, "easeOut"), (1, 125)).rot("fore_front", (0, 0), (1, 0))
     m.rot("arm_back", (0, 80), (1, 80)).rot("fore_back", (0, 20), (1, 20))
     m.mov("hip", (0, 0, 0), (0.2, -4, 0), (1, 0, 0))
     m.att("prop", (0, prop))
@@ -763,11 +764,12 @@ def spear_thrust(d=1.0):
 
 def sink(d=1.3, loop=False):
     m = base(d, "scared", "open")
+    # the body itself goes down into the sand; the pose only struggles, arms up
     if loop:
-        m.mov("hip", (0, -3, -120), (0.5, 3, -116), (1, -3, -120))
+        m.mov("hip", (0, -3, -4), (0.5, 3, 0), (1, -3, -4))
         m.rot("arm_front", (0, 160), (0.5, 130), (1, 160)).rot("arm_back", (0, -130), (0.5, -160), (1, -130))
     else:
-        m.mov("hip", (0, 0, 0), (1, 0, -120, "linear"))
+        m.mov("hip", (0, 0, 0), (1, 0, -4, "linear"))
         m.rot("arm_front", (0, 0), (1, 160)).rot("arm_back", (0, 0), (1, -130))
     m.att("mark", (0, "sweat"))
     return m
