@@ -29,7 +29,7 @@ public class RuntimeLevelWonTests
         Assert.False(rig.Shown(Offer));
         rig.Run(0.25);
         Assert.True(rig.Shown(Offer));
-        Assert.Equal("The Lost Apple", rig.Host.Find("Canvas/PanelStoryUnlockMode/Box/StoryName").GetComponent<Label>().Text);
+        Assert.Equal("The Runaway Villain", rig.Host.Find("Canvas/PanelStoryUnlockMode/Box/StoryName").GetComponent<Label>().Text);
         rig.TapWhenShown(NoThanks);
         Assert.False(rig.Shown(Offer));
         Assert.Equal(0, Keys.UnlockStoryMode.Get());
