@@ -88,6 +88,19 @@ public class StoryHubTests
     }
 
     [Fact]
+    public void The_cards_know_the_same_stories_as_the_level_scenes_story_table()
+    {
+        using var rig = Hub(true);
+        var cards = StoryMode.ins.listLevelStoryMode.listSumlevel.Select(m => m.level).ToList();
+        rig.Host.Start("Game");
+        var table = GameController.ins.listLevelStoryMode.listSumlevel.Select(m => m.level).ToList();
+        Assert.Equal(3, table.Count);
+        Assert.Equal(table.Count, cards.Count);
+        Assert.All(table.Zip(cards), p => Assert.Same(p.First, p.Second));
+        Assert.Equal(3, rig.Host.Find("Canvas").GetComponentInChildren<Panel_SelectAnswer>(true).listPremiumStory.listLevelButtonAnswer.Count);
+    }
+
+    [Fact]
     public void The_story_button_keeps_the_panel_shut_behind_the_feature_lock_and_the_close_button_shuts_it()
     {
         using (var locked = Hub(true, ("LevelNow", 0)))
