@@ -39,6 +39,9 @@ internal static class GameStatics
         UI_DoTween.ins = null;
         SelectLevel.ins = null;
         LevelButton.ins = null;
+        StoryMode.ins = null;
+        Level_PremiumStory.ins = null;
+        LevelButton_PremiumStory.ins = null;
         ListButtonStarRateUs.ins = null;
         LocalNotificationService.Instance = null;
         SaveNotice.ResetForNewRun();
