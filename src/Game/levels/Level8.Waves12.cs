@@ -1,128 +1,89 @@
 using System.Collections;
 using Engine;
-using static Engine.RigidbodyConstraints2D;
 
 namespace Game;
 
-// Waves 1 and 2 of the graveyard level.
+// Waves 1 and 2 of the graveyard level: the gift at the grave, then the chase to the ledge over Wenna's pit.
 public partial class Level8
 {
     IEnumerator Wave1()
     {
         if (!IsWave(0)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var black = blackPref;
 
-        // Intro walk to the grave, then the question.
+        // Tumbo walks in to the grave: the question.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(0))
+            var walk = Walk(tumbo, X(tumbo) < T(0), 1.3f, 0f, tumbo.move_normal, ref isAnimTumbo1);
+            if (walk == Stride.Started)
             {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    Show(listWave[0]);
-                    PlaySound(33);
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
+                Show(listWave[0]);
+                PlaySound(Sfx.Footsteps33);
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                StopSound(33);
-                SetVelocity(tumbo, 0f, 0f);
+                StopSound(Sfx.Footsteps33);
                 SetAnimation(tumbo, tumbo.idle8, true);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(1f);
-                // Step 1
                 Answer.ActiveButtonTrue();
             }
         }
 
         if (Answer.checkYes)
         {
-            // Right answer: meat on the grave.
+            // Right answer: he puts meat on the grave.
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
                 Answer.ActiveButtonFalse();
-                SetAnimation(tumbo, tumbo.put_the_wooden_bridge, false);
-                QueueAnimation(tumbo, tumbo.idle8, true, 0.6f);
-                yield return Wait.ForSeconds(0.4f);
-                // Step 2
-                PlaySound(23);
-                Show(meat_wave1);
-                yield return Wait.ForSeconds(0.4f);
-                // Step 3
-                isMoveBlack1 = true;
+                foreach (var wait in LeaveOnTheGrave(meat_wave1, tumbo.idle8, Sfx.Jump)) yield return wait;
             }
 
-            // Black drifts up and to the left, straightening as he goes, and turns into a skeleton.
+            // Black drifts up and to the left, straightening as he goes, and turns into a skeleton in a puff.
             if (isMoveBlack1)
             {
-                if (X(black) > X(listPointBlack[2]))
-                {
-                    if (!isAnimBlack1)
-                    {
-                        isAnimBlack1 = true;
-                        SetAnimation(black, black.ghosh_up, true);
-                        SetScale(black, s, s, s);
-                    }
-                    SetVelocity(black, -2f, 2f);
-                    if (rotZ < 0f)
-                    {
-                        rotZ += 250f * Time.DeltaTime;
-                        SetRotationZ(black, rotZ);
-                    }
-                }
+                var drift = Walk(black, X(black) > B(2), -2f, 2f, black.ghosh_up, ref isAnimBlack1);
+                if (drift == Stride.Started) Face(black, 1);
+                if (drift != Stride.Arrived) StandBlackUp();
                 else
                 {
                     var smoke = SmokeAt(black, 1f, scalePlayer + 0.3f);
-                    SetVelocity(black, 0f, 0f);
                     isMoveBlack1 = false;
                     yield return Wait.ForSeconds(0.5f);
-                    // Step 4
                     Destroy(smoke);
                     smoke = null;
                     SetSkin(black, "Skeleton");
-                    PlaySound(15);
+                    PlaySound(Sfx.Sparkle);
                     SetAnimation(black, black.roar, false);
                     yield return Wait.ForSeconds(0.3f);
-                    // Step 5
-                    SetScale(tumbo, -s, s, s);
+                    Face(tumbo, -1);
                     SetAnimation(tumbo, tumbo.panic2, false);
                     yield return Wait.ForSeconds(0.5f);
-                    // Step 6
                     isMoveBlack2 = true;
                 }
             }
 
-            // The chase off to the right.
+            // The skeleton chases Tumbo off to the right.
             if (isMoveBlack2)
             {
-                if (X(tumbo) < T(1))
+                var chase = Walk(tumbo, X(tumbo) < T(1), 1.5f, 0f, tumbo.run_scare1, ref isAnimTumbo3);
+                if (chase == Stride.Started)
                 {
-                    if (!isAnimTumbo3)
+                    if (IsSoundOn)
                     {
-                        isAnimTumbo3 = true;
-                        if (IsSoundOn)
-                        {
-                            SwitchSoundOn(28);
-                            SoundSlot(28).Play();
-                            SoundSlot(13).Play();
-                        }
-                        SetScale(tumbo, s, s, s);
-                        SetAnimation(black, black.run_angry1, true);
-                        SetAnimation(tumbo, tumbo.run_scare1, true);
+                        SwitchSoundOn(Sfx.Footsteps);
+                        PlaySound(Sfx.Footsteps);
+                        PlaySound(Sfx.Yelp13);
                     }
-                    SetVelocity(black, 1.5f, 0f);
-                    SetVelocity(tumbo, 1.5f, 0f);
+                    Face(tumbo, 1);
+                    SetAnimation(black, black.run_angry1, true);
                 }
+                if (chase != Stride.Arrived) SetVelocity(black, 1.5f, 0f);
                 else
                 {
                     SetVelocity(black, 0f, 0f);
-                    SetVelocity(tumbo, 0f, 0f);
                     isMoveBlack2 = false;
                     NextWave();
                 }
@@ -131,91 +92,66 @@ public partial class Level8
 
         if (Answer.checkNo)
         {
-            // Wrong answer: droppings on the grave.
+            // Wrong answer: he leaves droppings on the grave and laughs.
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
                 Answer.ActiveButtonFalse();
-                SetAnimation(tumbo, tumbo.put_the_wooden_bridge, false);
-                QueueAnimation(tumbo, tumbo.laught1, true, 0.6f);
-                yield return Wait.ForSeconds(0.4f);
-                // Step 7
-                PlaySound(2);
-                Show(shit_wave1);
-                yield return Wait.ForSeconds(0.4f);
-                // Step 8
-                isMoveBlack1 = true;
+                foreach (var wait in LeaveOnTheGrave(shit_wave1, tumbo.laught1, Sfx.Whoosh)) yield return wait;
             }
 
             // Black rises up and to the right and throttles him.
             if (isMoveBlack1)
             {
-                if (Y(black) < Y(listPointBlack[0]))
-                {
-                    if (!isAnimBlack1)
-                    {
-                        isAnimBlack1 = true;
-                        PlaySound(15);
-                        SetAnimation(black, black.ghosh_up, true);
-                    }
-                    SetVelocity(black, 1.4f, 2f);
-                    if (rotZ < 0f)
-                    {
-                        rotZ += 250f * Time.DeltaTime;
-                        SetRotationZ(black, rotZ);
-                    }
-                }
+                var rise = Walk(black, Y(black) < Y(listPointBlack[0]), 1.4f, 2f, black.ghosh_up, ref isAnimBlack1);
+                if (rise == Stride.Started) PlaySound(Sfx.Sparkle);
+                if (rise != Stride.Arrived) StandBlackUp();
                 else
                 {
-                    PlaySound(7);
-                    PlaySound(30);
+                    PlaySound(Sfx.Yelp7);
+                    PlaySound(Sfx.Thud30);
                     SetAnimation(black, black.throttle, false);
                     QueueAnimation(black, black.idle_throttle, false, 0f);
                     QueueAnimation(black, black.idle, true, 0.666f);
                     SetAnimation(tumbo, tumbo.panic2, false);
                     QueueAnimation(tumbo, tumbo.die2, false, 0.666f);
-                    SetVelocity(black, 0f, 0f);
                     isMoveBlack1 = false;
                     yield return Wait.ForSeconds(1.333f);
-                    // Step 9
                     isMoveBlack2 = true;
                 }
             }
 
-            // He sinks back into the grave.
+            // He sinks back into the grave, lying down again.
             if (isMoveBlack2)
             {
-                if (Y(black) > Y(listPointBlack[1]))
-                {
-                    if (!isAnimBlack2)
-                    {
-                        isAnimBlack2 = true;
-                        SetAnimation(black, black.ghosh_up, true);
-                    }
-                    SetVelocity(black, -1.5f, -2f);
-                    if (rotZ > -90f)
-                    {
-                        rotZ -= 250f * Time.DeltaTime;
-                        SetRotationZ(black, rotZ);
-                    }
-                }
+                var sink = Walk(black, Y(black) > Y(listPointBlack[1]), -1.5f, -2f, black.ghosh_up, ref isAnimBlack2);
+                if (sink != Stride.Arrived) LayBlackDown();
                 else
                 {
-                    SetVelocity(black, 0f, 0f);
                     isMoveBlack2 = false;
                     yield return Wait.ForSeconds(1f);
-                    // Step 10
-                    PlaySound(24);
-                    UI_Game.ins.Lose();
+                    Lose();
                 }
             }
         }
     }
 
+    /// <summary>Tumbo bends to the grave and leaves a gift on it; a moment later Black stirs.</summary>
+    IEnumerable<Wait> LeaveOnTheGrave(GameObject gift, string after, int sound)
+    {
+        var tumbo = tumboPref;
+        SetAnimation(tumbo, tumbo.put_the_wooden_bridge, false);
+        QueueAnimation(tumbo, after, true, 0.6f);
+        yield return Wait.ForSeconds(0.4f);
+        PlaySound(sound);
+        Show(gift);
+        yield return Wait.ForSeconds(0.4f);
+        isMoveBlack1 = true;
+    }
+
     IEnumerator Wave2()
     {
         if (!IsWave(1)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var black = blackPref;
         var wenna = wennaPref;
@@ -231,7 +167,7 @@ public partial class Level8
             }
         }
 
-        // Set-up at the ledge above the pit
+        // The ledge above the pit, Wenna waiting below it, the skeleton at Tumbo's heels.
         if (!resetWave)
         {
             Hide(listWave[0]);
@@ -241,38 +177,31 @@ public partial class Level8
             SetPosition(tumbo, -1f, -1.6f, 0f);
             SetPosition(black, -2.5f, -1.6f, 0f);
             SetRotationZ(black, 0f);
-            SetScale(black, s, s, s);
-            SetScale(wenna, s, s, s);
+            Face(black, 1);
+            Face(wenna, 1);
             SetAnimation(wenna, wenna.idle2, true);
             resetWave = true;
         }
 
-        // The chase to the ledge, then the question.
+        // The chase to the ledge: the question.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(2))
+            var chase = Walk(tumbo, X(tumbo) < T(2), 1.5f, 0f, tumbo.run_scare1, ref isAnimTumbo1);
+            if (chase == Stride.Started)
             {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    PlaySound(28);
-                    SetAnimation(tumbo, tumbo.run_scare1, true);
-                    SetAnimation(black, black.run_angry1, true);
-                }
-                SetVelocity(tumbo, 1.5f, 0f);
-                SetVelocity(black, 1.35f, 0f);
+                PlaySound(Sfx.Footsteps);
+                SetAnimation(black, black.run_angry1, true);
             }
+            if (chase != Stride.Arrived) SetVelocity(black, 1.35f, 0f);
             else
             {
-                StopSound(28);
-                SetVelocity(tumbo, 0f, 0f);
+                StopSound(Sfx.Footsteps);
                 SetVelocity(black, 0f, 0f);
                 SetAnimation(tumbo, tumbo.panic, false);
                 QueueAnimation(tumbo, tumbo.idle8, true, 0.333f);
                 SetAnimation(black, black.angry, true);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(1f);
-                // Step 1
                 Answer.ActiveButtonTrue();
             }
         }
@@ -281,26 +210,21 @@ public partial class Level8
         {
             Answer.ActiveButtonFalse();
 
-            // Tumbo pushes the rock to the edge and drops down to Wenna.
+            // Right answer: Tumbo pushes the rock to the edge and drops down to Wenna.
             if (!isMoveTumbo2)
             {
-                if (X(tumbo) < T(3))
+                var push = Walk(tumbo, X(tumbo) < T(3), 1f, 0f, tumbo.push_the_rock, ref isAnimTumbo2);
+                if (push == Stride.Started)
                 {
-                    if (!isAnimTumbo2)
-                    {
-                        isAnimTumbo2 = true;
-                        PlaySound(31);
-                        SetScale(tumbo, -s, s, s);
-                        SetAnimation(tumbo, tumbo.push_the_rock, true);
-                        SetAnimation(wenna, wenna.idle, true);
-                        Hide(rock);
-                    }
-                    SetVelocity(tumbo, 1f, 0f);
+                    PlaySound(Sfx.Footsteps31);
+                    Face(tumbo, -1);
+                    SetAnimation(wenna, wenna.idle, true);
+                    Hide(rock);
                 }
-                else
+                else if (push == Stride.Arrived)
                 {
-                    PlaySound(23);
-                    StopSound(31);
+                    PlaySound(Sfx.Jump);
+                    StopSound(Sfx.Footsteps31);
                     SetPosition(rock, 4.65f, -1f, 0f);
                     Show(rock);
                     SetDynamic(tumbo);
@@ -309,16 +233,14 @@ public partial class Level8
                     QueueAnimation(tumbo, tumbo.falling2_to_Idle, false, 0.5f);
                     QueueAnimation(tumbo, tumbo.cheer, true, 0f);
                     SetAnimation(wenna, wenna.cheer, true);
-                    SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo2 = true;
                     isMoveBlack1 = true;
                     yield return Wait.ForSeconds(1f);
-                    // Step 2
-                    PlaySound(12);
+                    PlaySound(Sfx.Thud);
                 }
             }
 
-            // The rock rolls to the edge and drops.
+            // The rock rolls on to the edge and drops.
             if (isMoveBlack1)
             {
                 if (X(rock) < T(3))
@@ -334,47 +256,24 @@ public partial class Level8
                 }
             }
 
-            // Black runs to the edge and roars.
+            // The skeleton runs to the edge and roars after him.
             if (!isMoveBlack2)
             {
-                if (X(black) < T(2))
-                {
-                    if (!isAnimBlack2)
-                    {
-                        isAnimBlack2 = true;
-                        SetAnimation(black, black.run_angry1, true);
-                    }
-                    SetVelocity(black, 1.3f, 0f);
-                }
-                else
+                var run = Walk(black, X(black) < T(2), 1.3f, 0f, black.run_angry1, ref isAnimBlack2);
+                if (run == Stride.Arrived)
                 {
                     SetAnimation(black, black.roar, false);
-                    SetVelocity(black, 0f, 0f);
                     isMoveBlack2 = true;
                     yield return Wait.ForSeconds(1.267f);
-                    // Step 3
                     isMoveBlack3 = true;
                 }
             }
 
-            // He runs off to the right.
-            if (isMoveBlack3)
+            // He gives up and runs off to the right.
+            if (isMoveBlack3 && Walk(black, X(black) < 8.4f, 1.3f, 0f, black.run_angry1, ref isAnimBlack3) == Stride.Arrived)
             {
-                if (X(black) < 8.4f)
-                {
-                    if (!isAnimBlack3)
-                    {
-                        isAnimBlack3 = true;
-                        SetAnimation(black, black.run_angry1, true);
-                    }
-                    SetVelocity(black, 1.3f, 0f);
-                }
-                else
-                {
-                    SetVelocity(black, 0f, 0f);
-                    isMoveBlack3 = false;
-                    NextWave();
-                }
+                isMoveBlack3 = false;
+                NextWave();
             }
         }
 
@@ -384,50 +283,29 @@ public partial class Level8
         // Wrong answer: Tumbo dashes for the edge.
         if (!isMoveTumbo2)
         {
-            if (X(tumbo) < T(3))
+            var dash = Walk(tumbo, X(tumbo) < T(3), 4f, 0f, null, ref isAnimTumbo2);
+            if (dash == Stride.Started) SetAnimation(tumbo, tumbo.cling2, false);
+            else if (dash == Stride.Arrived)
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    SetAnimation(tumbo, tumbo.cling2, false);
-                }
-                SetVelocity(tumbo, 4f, 0f);
-            }
-            else
-            {
-                PlaySound(23);
-                SetVelocity(tumbo, 0f, 0f);
+                PlaySound(Sfx.Jump);
                 isMoveTumbo2 = true;
             }
         }
 
-        // Black catches up and strikes; the pass ends here once he has.
+        // The skeleton catches up and strikes, and Tumbo is gone; the pass ends here once he has.
         if (isMoveBlack1) yield break;
-        if (X(black) < T(2))
-        {
-            if (!isAnimBlack1)
-            {
-                isAnimBlack1 = true;
-                SetAnimation(black, black.run_angry1, true);
-            }
-            SetVelocity(black, 1.3f, 0f);
-        }
-        else
+        if (Walk(black, X(black) < T(2), 1.3f, 0f, black.run_angry1, ref isAnimBlack1) == Stride.Arrived)
         {
             SetAnimation(black, black.attack, false);
             SetAnimation(wenna, wenna.panic2, false);
             QueueAnimation(wenna, wenna.idle17, true, 0.333f);
-            SetVelocity(black, 0f, 0f);
             isMoveBlack1 = true;
             yield return Wait.ForSeconds(0.2f);
-            // Step 4
-            PlaySound(1);
-            PlaySound(14);
+            PlaySound(Sfx.Bite);
+            PlaySound(Sfx.JingleLose14);
             Hide(tumbo);
             yield return Wait.ForSeconds(1.5f);
-            // Step 5
-            PlaySound(24);
-            UI_Game.ins.Lose();
+            Lose();
         }
     }
 }

@@ -4,18 +4,17 @@ using static Engine.RigidbodyConstraints2D;
 
 namespace Game;
 
-// Waves 3 and 4 of the graveyard level.
+// Waves 3 and 4 of the graveyard level: the climb out of the pit, then the crocodile pit.
 public partial class Level8
 {
     IEnumerator Wave3()
     {
         if (!IsWave(2)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var black = blackPref;
         var wenna = wennaPref;
 
-        // Set-up in the pit; its pass ends with the climb-out.
+        // Both heroes down in the pit, the rock beside them; the set-up pass ends with the climb-out.
         if (!resetWave)
         {
             Hide(listWave[0]);
@@ -28,42 +27,43 @@ public partial class Level8
             SetPosition(tumbo, 5.75f, -4.53f, 0f);
             SetPosition(black, 10.5f, -1.6f, 0f);
             SetRotationZ(black, 0f);
-            SetScale(black, s, s, s);
-            SetScale(wenna, s, s, s);
+            Face(black, 1);
+            Face(wenna, 1);
             SetAnimation(wenna, wenna.idle2, true);
             SetAnimation(tumbo, tumbo.idle3, true);
             resetWave = true;
             yield return Wait.ForSeconds(1f);
-            // Step 1: the rock goes up and out.
+
+            // Tumbo heaves the rock up and out of the pit.
             SetAnimation(tumbo, tumbo.push_up_rock, false);
             QueueAnimation(tumbo, tumbo.idle2, true, 0.533f);
             yield return Wait.ForSeconds(0.3f);
-            // Step 2
             AddImpulse(rock, -1f, 4f);
             yield return Wait.ForSeconds(0.75f);
-            // Step 3: Tumbo climbs out.
-            SetScale(wenna, -s, s, s);
-            Body(rock).Constraints = FreezeAll;
-            PlaySound(23);
-            SetScale(tumbo, s, s, s);
+
+            // He jumps out after it.
+            Face(wenna, -1);
+            Freeze(rock);
+            PlaySound(Sfx.Jump);
+            Face(tumbo, 1);
             SetAnimation(tumbo, tumbo.climb4, false);
             QueueAnimation(tumbo, tumbo.idle7, true, 0.333f);
             SetDynamic(tumbo);
             SetTrigger(tumbo, true);
             AddImpulse(tumbo, 1.75f, 7.5f);
             yield return Wait.ForSeconds(0.75f);
-            // Step 4: and pulls Wenna up.
-            PlaySound(23);
+
+            // And pulls Wenna up beside him.
+            PlaySound(Sfx.Jump);
             Freeze(tumbo);
-            SetScale(tumbo, -s, s, s);
+            Face(tumbo, -1);
             ClearTracks(tumbo);
             SetAnimation(tumbo, tumbo.pull_up, false);
             SetDynamic(wenna);
             SetAnimation(wenna, wenna.climb2, false);
             AddImpulse(wenna, 0.5f, 7.5f);
             yield return Wait.ForSeconds(0.75f);
-            // Step 5
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             Freeze(wenna);
             SetAnimation(tumbo, tumbo.idle7, true);
             SetAnimation(wenna, wenna.idle2, true);
@@ -82,33 +82,23 @@ public partial class Level8
             }
         }
 
-        // Black comes from the right, then the question.
+        // The skeleton comes from the right and roars at them: the question.
         if (isMoveBlack1)
         {
-            if (X(black) > T(3) + 3.5f)
+            var walk = Walk(black, X(black) > T(3) + 3.5f, -1.2f, 0f, black.run_angry1, ref isAnimBlack1);
+            if (walk == Stride.Started) Face(black, -1);
+            else if (walk == Stride.Arrived)
             {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    SetScale(black, -s, s, s);
-                    SetAnimation(black, black.run_angry1, true);
-                }
-                SetVelocity(black, -1.2f, 0f);
-            }
-            else
-            {
-                PlaySound(15);
-                SetScale(tumbo, s, s, s);
+                PlaySound(Sfx.Sparkle);
+                Face(tumbo, 1);
                 SetAnimation(tumbo, tumbo.panic2, false);
                 QueueAnimation(tumbo, tumbo.idle3, true, 0.333f);
                 SetAnimation(wenna, wenna.panic2, false);
                 QueueAnimation(wenna, wenna.idle2, true, 0.333f);
                 SetAnimation(black, black.roar, false);
                 QueueAnimation(black, black.angry, true, 1.267f);
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack1 = false;
                 yield return Wait.ForSeconds(2f);
-                // Step 6
                 Answer.ActiveButtonTrue();
             }
         }
@@ -117,48 +107,40 @@ public partial class Level8
         {
             Answer.ActiveButtonFalse();
 
-            // Right answer: Wenna charges him and they vanish in a cloud.
+            // Right answer: Wenna charges him and they vanish in a cloud; he comes out of it done for.
             if (!isMoveWenna1)
             {
-                if (X(wenna) < X(black))
+                var charge = Walk(wenna, X(wenna) < X(black), 1.2f, 0f, wenna.run_angry1, ref isAnimWenna1);
+                if (charge == Stride.Started)
                 {
-                    if (!isAnimWenna1)
-                    {
-                        isAnimWenna1 = true;
-                        PlaySound(28);
-                        SetKinematic(wenna);
-                        SetConstraints(wenna, FreezeRotation);
-                        SetAnimation(wenna, wenna.run_angry1, true);
-                        SetAnimation(tumbo, tumbo.panic, false);
-                        QueueAnimation(tumbo, tumbo.idle3, true, 0.333f);
-                    }
-                    SetVelocity(wenna, 1.2f, 0f);
+                    PlaySound(Sfx.Footsteps);
+                    SetKinematic(wenna);
+                    SetConstraints(wenna, FreezeRotation);
+                    SetAnimation(tumbo, tumbo.panic, false);
+                    QueueAnimation(tumbo, tumbo.idle3, true, 0.333f);
                 }
-                else
+                else if (charge == Stride.Arrived)
                 {
-                    StopSound(28);
-                    SetVelocity(wenna, 0f, 0f);
+                    StopSound(Sfx.Footsteps);
                     Hide(wenna);
                     Hide(black);
                     isMoveWenna1 = true;
-                    PlaySound(17);
+                    PlaySound(Sfx.Roar);
                     var smoke = SmokeAt(wenna, 2f);
                     yield return Wait.ForSeconds(2f);
-                    // Step 7: Black is done for.
-                    SetScale(wenna, s, s, s);
+                    Face(wenna, 1);
                     Show(wenna);
                     Show(black);
                     Destroy(smoke);
                     smoke = null;
-                    StopSound(17);
-                    PlaySound(19);
+                    StopSound(Sfx.Roar);
+                    PlaySound(Sfx.Laugh);
                     SetAnimation(black, black.die2, false);
                     SetAnimation(wenna, wenna.idle, true);
                     QueueAnimation(wenna, wenna.wave, false, 1f);
                     QueueAnimation(wenna, wenna.idle, true, 1.2f);
                     SetAnimation(tumbo, tumbo.idle19, true);
                     yield return Wait.ForSeconds(3.2f);
-                    // Step 8
                     NextWave();
                 }
             }
@@ -167,31 +149,27 @@ public partial class Level8
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
 
-        // Wrong answer: a bomb, kicked straight back.
+        // Wrong answer: Wenna throws a bomb, the skeleton kicks it straight back and it goes off on the heroes.
         if (!isMoveTumbo1)
         {
             isMoveTumbo1 = true;
             SetAnimation(wenna, wenna.throw_bomb, false);
             QueueAnimation(wenna, wenna.idle2, true, 0.533f);
             yield return Wait.ForSeconds(0.4f);
-            // Step 9
-            PlaySound(3);
+            PlaySound(Sfx.Pop);
             Show(bomb_wave3);
             AddImpulse(bomb_wave3, 2f, 2f);
             yield return Wait.ForSeconds(0.4f);
-            // Step 10
             SetAnimation(black, black.kick, false);
             yield return Wait.ForSeconds(0.2f);
-            // Step 11
             SetAnimation(wenna, wenna.panic2, false);
             SetAnimation(tumbo, tumbo.panic2, false);
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             AddImpulse(bomb_wave3, -8f, 8f);
             yield return Wait.ForSeconds(0.3f);
-            // Step 12: it goes off on the heroes.
-            PlaySound(16);
-            PlaySound(5);
-            EndSoundLoop(5);
+            PlaySound(Sfx.Explosion);
+            PlaySound(Sfx.Wings);
+            EndSoundLoop(Sfx.Wings);
             var at = bomb_wave3.Transform.Position;
             CloneAt(Vfx_bomb, at.X, at.Y, at.Z);
             Hide(bomb_wave3);
@@ -199,24 +177,23 @@ public partial class Level8
             SetAnimation(tumbo, tumbo.die3, false);
             SetAnimation(black, black.laugh3, true);
             yield return Wait.ForSeconds(1.5f);
-            // Step 13
+            // The panel first, then the jingle.
             UI_Game.ins.Lose();
-            PlaySound(24);
+            PlaySound(Sfx.JingleLose);
         }
     }
 
     IEnumerator Wave4()
     {
         if (!IsWave(3)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var black = blackPref;
         var wenna = wennaPref;
         var croc = crocodilePref;
         var monster = greenMonsterPref;
-        float pit = X(listPointBlack[3]);
+        float pit = B(3);
 
-        // Set-up at the crocodile pit; the pass goes on.
+        // The crocodile pit: the skeleton holds Tumbo up over his head, Wenna behind them; the pass goes on.
         if (!resetWave)
         {
             Hide(listWave[0]);
@@ -230,48 +207,40 @@ public partial class Level8
             SetPosition(wenna, -4f, 0f, 0f);
             SetPosition(croc, 0.7f, -3f, 0f);
             SetRotationZ(black, 0f);
-            SetScale(black, s, s, s);
-            SetScale(wenna, s, s, s);
+            Face(black, 1);
+            Face(wenna, 1);
             SetAnimation(wenna, wenna.idle2, true);
             SetAnimation(tumbo, tumbo.idle10, true);
             resetWave = true;
         }
 
-        // Black carries Tumbo to the pit and throws him in.
+        // He carries Tumbo to the pit and throws him in.
         if (!isMoveBlack1)
         {
-            if (X(black) < pit)
+            var carry = Walk(black, X(black) < pit, 1.2f, 0f, black.move_hand_up, ref isAnimBlack1);
+            if (carry == Stride.Started)
             {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    PlaySound(13);
-                    PlaySound(28);
-                    SetAnimation(black, black.move_hand_up, true);
-                }
-                SetVelocity(black, 1.2f, 0f);
-                SetVelocity(tumbo, 1.2f, 0f);
+                PlaySound(Sfx.Yelp13);
+                PlaySound(Sfx.Footsteps);
             }
+            if (carry != Stride.Arrived) SetVelocity(tumbo, 1.2f, 0f);
             else
             {
-                StopSound(28);
-                SetVelocity(black, 0f, 0f);
+                StopSound(Sfx.Footsteps);
                 SetVelocity(tumbo, 0f, 0f);
                 SetAnimation(black, black.throw_tumbo, false);
                 QueueAnimation(black, black.idle8, true, 0.367f);
                 isMoveBlack1 = true;
                 yield return Wait.ForSeconds(0.1f);
-                // Step 1
-                PlaySound(0);
+                PlaySound(Sfx.Ding0);
                 SetSortingOrder(tumbo, -3);
                 SetAnimation(tumbo, tumbo.falling, true);
                 SetDynamic(tumbo);
-                // Thrown from straight above Black's head, Tumbo would catch on it and never sink far enough to
-                // float up, and the question would never come; he passes through instead.
+                // Thrown from straight above the skeleton's head, Tumbo would catch on it and never sink far
+                // enough to float up; he passes through instead.
                 SetTrigger(tumbo, true);
                 AddImpulse(tumbo, 2f, -1f);
                 yield return Wait.ForSeconds(1f);
-                // Step 2
                 Freeze(tumbo);
                 isMoveTumbo1 = true;
             }
@@ -280,50 +249,34 @@ public partial class Level8
         // Tumbo floats up out of the water.
         if (isMoveTumbo1)
         {
-            if (Y(tumbo) < -2.2f)
+            var rise = Walk(tumbo, Y(tumbo) < -2.2f, -0.1f, 1.2f, tumbo.falling7, ref isAnimTumbo1);
+            if (rise == Stride.Started)
             {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    isMoveWenna1 = true;
-                    SetScale(tumbo, -s, s, s);
-                    SetKinematic(tumbo);
-                    SetConstraints(tumbo, FreezeRotation);
-                    SetAnimation(tumbo, tumbo.falling7, true);
-                }
-                SetVelocity(tumbo, -0.1f, 1.2f);
+                isMoveWenna1 = true;
+                Face(tumbo, -1);
+                SetKinematic(tumbo);
+                SetConstraints(tumbo, FreezeRotation);
             }
-            else
-            {
-                SetVelocity(tumbo, 0f, 0f);
-                isMoveTumbo1 = false;
-            }
+            else if (rise == Stride.Arrived) isMoveTumbo1 = false;
         }
 
-        // Wenna runs up to the pit, then the question.
+        // Wenna runs up to the pit and cries out: the question.
         if (isMoveWenna1)
         {
-            if (X(wenna) < pit - 1f)
+            var run = Walk(wenna, X(wenna) < pit - 1f, 1.5f, 0f, wenna.run_angry1, ref isAnimWenna1);
+            if (run == Stride.Started)
             {
-                if (!isAnimWenna1)
-                {
-                    isAnimWenna1 = true;
-                    PlaySound(28);
-                    SetScale(wenna, -s, s, s);
-                    SetAnimation(wenna, wenna.run_angry1, true);
-                }
-                SetVelocity(wenna, 1.5f, 0f);
+                PlaySound(Sfx.Footsteps);
+                Face(wenna, -1);
             }
-            else
+            else if (run == Stride.Arrived)
             {
-                PlaySound(21);
-                StopSound(28);
-                SetVelocity(wenna, 0f, 0f);
+                PlaySound(Sfx.Yelp);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(wenna, wenna.panic4, false);
                 QueueAnimation(wenna, wenna.idle7, true, 0.433f);
                 isMoveWenna1 = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Step 3
                 Answer.ActiveButtonTrue();
             }
         }
@@ -332,39 +285,28 @@ public partial class Level8
         {
             Answer.ActiveButtonFalse();
 
-            // Right answer: Wenna fights Black in a cloud and throws him to the crocodile.
+            // Right answer: Wenna fights the skeleton in a cloud and throws him to the crocodile.
             if (!isMoveWenna2)
             {
-                if (X(wenna) < pit)
+                var run = Walk(wenna, X(wenna) < pit, 1.2f, 0f, wenna.run_angry1, ref isAnimWenna2);
+                if (run == Stride.Arrived)
                 {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        SetAnimation(wenna, wenna.run_angry1, true);
-                    }
-                    SetVelocity(wenna, 1.2f, 0f);
-                }
-                else
-                {
-                    PlaySound(17);
-                    SetVelocity(wenna, 0f, 0f);
+                    PlaySound(Sfx.Roar);
                     Hide(wenna);
                     Hide(black);
                     var smoke = SmokeAt(wenna, 1f);
                     isMoveWenna2 = true;
                     yield return Wait.ForSeconds(2f);
-                    // Step 4
                     Destroy(smoke);
                     smoke = null;
-                    StopSound(17);
+                    StopSound(Sfx.Roar);
                     Show(wenna);
                     Show(black);
                     SetAnimation(wenna, wenna.move_hand_up, false);
                     SetAnimation(black, black.idle10, true);
                     SetPosition(black, -1.1f, 2.1f, 0f);
                     yield return Wait.ForSeconds(0.2f);
-                    // Step 5
-                    PlaySound(3);
+                    PlaySound(Sfx.Pop);
                     SetAnimation(wenna, wenna.throw_skeleton, false);
                     QueueAnimation(wenna, wenna.idle16, true, 0f);
                     SetSortingOrder(black, -3);
@@ -373,41 +315,34 @@ public partial class Level8
                     AddImpulse(black, 1.5f, -1f);
                     isMoveTumbo2 = true;
                     yield return Wait.ForSeconds(0.2f);
-                    // Step 6: the crocodile snaps him up.
-                    PlaySound(1);
+
+                    // The crocodile snaps him up.
+                    PlaySound(Sfx.Bite);
                     SetPosition(croc, 0.5f, 0.25f, 0f);
                     SetAnimation(croc, croc.eat_up2, false);
                     yield return Wait.ForSeconds(0.4f);
-                    // Step 7
                     Hide(black);
                     yield return Wait.ForSeconds(0.4f);
-                    // Step 8
                     Freeze(black);
                 }
             }
 
-            // Tumbo jumps out, on the pass after the throw, while the crocodile's chain runs on.
+            // Tumbo jumps out on the pass after the throw, while the crocodile's bite runs on; the level is won.
             if (isMoveTumbo2)
             {
                 isMoveTumbo2 = false;
-                SetScale(tumbo, s, s, s);
-                SetDynamic(tumbo);
-                AddImpulse(tumbo, 1.5f, 7f);
-                SetAnimation(tumbo, tumbo.climb4, false);
+                JumpOut(1.5f, 7f);
                 yield return Wait.ForSeconds(0.833f);
-                // Step 9
                 foreach (var mark in UI_Game.ins.listLeveldemo) Show(mark.GameObject);
                 SetSortingOrder(tumbo, 2);
                 Freeze(tumbo);
                 SetAnimation(tumbo, tumbo.idle8, true);
                 yield return Wait.ForSeconds(0.5f);
-                // Step 10
-                PlaySound(12);
-                SetScale(tumbo, -s, s, s);
+                PlaySound(Sfx.Thud);
+                Face(tumbo, -1);
                 SetAnimation(tumbo, tumbo.cheer, true);
                 SetAnimation(wenna, wenna.cheer, true);
                 yield return Wait.ForSeconds(1.5f);
-                // Step 11
                 UI_Game.ins.Win();
             }
         }
@@ -416,45 +351,29 @@ public partial class Level8
         {
             Answer.ActiveButtonFalse();
 
-            // Wrong answer: Wenna jumps in and pushes Tumbo out.
+            // Wrong answer: Wenna jumps into the pit and pushes Tumbo out.
             if (!isMoveWenna2)
             {
-                if (X(wenna) < pit)
-                {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        SetAnimation(wenna, wenna.run_angry1, true);
-                    }
-                    SetVelocity(wenna, 1.2f, 0f);
-                }
-                else
+                var run = Walk(wenna, X(wenna) < pit, 1.2f, 0f, wenna.run_angry1, ref isAnimWenna2);
+                if (run == Stride.Arrived)
                 {
                     SetAnimation(wenna, wenna.jump_Start, false);
                     SetSortingOrder(wenna, -3);
-                    SetVelocity(wenna, 0f, 0f);
                     SetDynamic(wenna);
                     AddImpulse(wenna, 1.5f, 2f);
                     isMoveWenna2 = true;
                     yield return Wait.ForSeconds(0.87f);
-                    // Step 12
-                    PlaySound(0);
+                    PlaySound(Sfx.Ding0);
                     Freeze(wenna);
                     SetAnimation(wenna, wenna.push_up, false);
                     QueueAnimation(wenna, wenna.idle16, true, 0.4f);
                     yield return Wait.ForSeconds(0.4f);
-                    // Step 13
-                    SetScale(tumbo, s, s, s);
-                    SetDynamic(tumbo);
-                    AddImpulse(tumbo, 1f, 7f);
-                    SetAnimation(tumbo, tumbo.climb4, false);
+                    JumpOut(1f, 7f);
                     yield return Wait.ForSeconds(0.333f);
-                    // Step 14
                     isMoveCrocodile1 = true;
-                    SetScale(tumbo, -s, s, s);
+                    Face(tumbo, -1);
                     yield return Wait.ForSeconds(0.5f);
-                    // Step 15
-                    PlaySound(23);
+                    PlaySound(Sfx.Jump);
                     SetSortingOrder(tumbo, 2);
                     Freeze(tumbo);
                     SetAnimation(tumbo, tumbo.idle8, true);
@@ -464,81 +383,79 @@ public partial class Level8
             // The crocodile rises and takes her.
             if (isMoveCrocodile1 && Walk(croc, Y(croc) < -1.2f, 0f, 1.2f))
             {
-                PlaySound(21);
-                PlaySound(1);
+                PlaySound(Sfx.Yelp);
+                PlaySound(Sfx.Bite);
                 SetAnimation(croc, croc.eat_up2, false);
                 isMoveCrocodile1 = false;
                 yield return Wait.ForSeconds(0.333f);
-                // Step 16
                 SetPosition(croc, 0.7f, 0.25f, 0f);
                 Hide(wenna);
-                PlaySound(5);
-                PlaySound(24);
+                PlaySound(Sfx.Wings);
+                PlaySound(Sfx.JingleLose);
                 SetAnimation(black, black.laugh3, true);
                 SetAnimation(tumbo, tumbo.cry2, true);
                 yield return Wait.ForSeconds(2f);
-                // Step 17
-                EndSoundLoop(5);
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                EndSoundLoop(Sfx.Wings);
+                Lose();
             }
         }
 
         if (!Answer.checkYesADS) yield break;
 
-        // Third answer: Wenna calls the green monster up from the pit.
+        // Third answer: Wenna calls the green monster up from the pit, and Tumbo jumps out.
         if (!isMoveWenna2)
         {
             isMoveWenna2 = true;
             isMoveGreenMonster1 = true;
             Answer.ActiveButtonFalse();
-            PlaySound(26);
-            PlaySound(15);
+            PlaySound(Sfx.Cheer);
+            PlaySound(Sfx.Sparkle);
             SetAnimation(wenna, wenna.call, true);
             QueueAnimation(wenna, wenna.idle22, true, 1.066f);
             SetPosition(monster, 0.5f, -4f, 0f);
             SetSortingOrder(monster, -4);
             SetAnimation(monster, monster.idle, true);
             yield return Wait.ForSeconds(1.1f);
-            // Step 18: Tumbo jumps out.
-            PlaySound(20);
-            SetScale(tumbo, s, s, s);
-            SetDynamic(tumbo);
-            AddImpulse(tumbo, 1f, 7f);
-            SetAnimation(tumbo, tumbo.climb4, false);
+            PlaySound(Sfx.Ding);
+            JumpOut(1f, 7f);
             yield return Wait.ForSeconds(0.333f);
-            // Step 19
-            SetScale(tumbo, -s, s, s);
+            Face(tumbo, -1);
             yield return Wait.ForSeconds(0.5f);
-            // Step 20
             SetSortingOrder(tumbo, 2);
             Freeze(tumbo);
             SetAnimation(tumbo, tumbo.idle8, true);
         }
 
-        // The monster rises and catches Black with its tongue.
+        // The monster rises and catches the skeleton with its tongue; the level is won.
         if (isMoveGreenMonster1 && Walk(monster, Y(monster) < -2.5f, 0f, 1.2f))
         {
-            SwitchSoundOff(26);
+            SwitchSoundOff(Sfx.Cheer);
             isMoveGreenMonster1 = false;
             SetAnimation(monster, monster.tongue_Attack3, false);
             QueueAnimation(monster, monster.eat, true, 0f);
             QueueAnimation(monster, monster.idle, true, 0.534f);
             yield return Wait.ForSeconds(0.3f);
-            // Step 21
-            PlaySound(1);
+            PlaySound(Sfx.Bite);
             SetAnimation(black, black.falling, false);
             SetDynamic(black);
             AddImpulse(black, 2f, -0.2f);
             yield return Wait.ForSeconds(0.4f);
-            // Step 22
-            PlaySound(12);
+            PlaySound(Sfx.Thud);
             Hide(black);
             SetAnimation(tumbo, tumbo.cheer, true);
             SetAnimation(wenna, wenna.cheer, true);
             yield return Wait.ForSeconds(1.3f);
-            // Step 23
             UI_Game.ins.Win();
         }
+    }
+
+    /// <summary>Tumbo jumps up out of the crocodile pit, facing the bank.</summary>
+    void JumpOut(float ix, float iy)
+    {
+        var tumbo = tumboPref;
+        Face(tumbo, 1);
+        SetDynamic(tumbo);
+        AddImpulse(tumbo, ix, iy);
+        SetAnimation(tumbo, tumbo.climb4, false);
     }
 }

@@ -9,7 +9,7 @@ namespace Game;
 /// the villain, now a skeleton, chases him to the edge of a pit where Wenna waits; wave 3: the heroes climb out
 /// and face him; wave 4: he throws Tumbo to a crocodile and Wenna has to save him (a paid third answer calls
 /// the green monster). Each wave routine reads top to bottom as the scene plays: the blocks of its pass, each
-/// timed step written inside the block that starts it.
+/// named by the beat it plays and each timed step written inside the block that starts it.
 /// </summary>
 public partial class Level8 : LevelScript
 {
@@ -90,6 +90,26 @@ public partial class Level8 : LevelScript
 
     /// <summary>Shows the scenery root of one wave and hides the others.</summary>
     public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
+
+    /// <summary>Black turns from lying in the grave toward upright, 250 degrees a second, while he is not yet upright.</summary>
+    void StandBlackUp()
+    {
+        if (rotZ < 0f)
+        {
+            rotZ += 250f * Time.DeltaTime;
+            SetRotationZ(blackPref, rotZ);
+        }
+    }
+
+    /// <summary>And back down to lying, while he is not yet lying.</summary>
+    void LayBlackDown()
+    {
+        if (rotZ > -90f)
+        {
+            rotZ -= 250f * Time.DeltaTime;
+            SetRotationZ(blackPref, rotZ);
+        }
+    }
 
     static void SetRotationZ(GameObject obj, float z) => obj.Transform.EulerAngles = new Vector3(0f, 0f, z);
     static void SetRotationZ(Component c, float z) => SetRotationZ(c.GameObject, z);
