@@ -15,371 +15,221 @@ public partial class Level9
         var wenna = wennaPref;
         Show(listWave[0]);
 
-        // 1. Tumbo brings the books.
+        // Tumbo brings her the books.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(0))
+            var walk = Walk(tumbo, X(tumbo) < T(0), 1.3f, 0f, tumbo.move_book, ref isAnimTumbo1);
+            if (walk == Stride.Started) WennaWaves();
+            else if (walk == Stride.Arrived)
             {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    WennaWaves();
-                    SetAnimation(tumbo, tumbo.move_book, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
-            }
-            else
-            {
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo1 = true;
-                SetAnimation(tumbo, tumbo.drop_book, false);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 1
-                Show(books);
-                AddImpulse(books, 0.5f, 1f);
+                foreach (var wait in DropGift(tumbo, tumbo.drop_book, books, 0.5f)) yield return wait;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 2
                 isMoveTumbo2 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 3
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 isMoveBlack1 = true;
             }
         }
 
-        // 2. The villain brings the diamond.
+        // The villain brings the diamond.
         if (isMoveBlack1)
         {
-            if (X(black) > B(0))
+            var walk = Walk(black, X(black) > B(0), -1.3f, 0f, black.move_diamond, ref isAnimBlack1);
+            if (walk == Stride.Started)
             {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    Face(wenna, -1f);
-                    WennaWaves();
-                    SetAnimation(black, black.move_diamond, true);
-                }
-                SetVelocity(black, -1.3f, 0f);
+                Face(wenna, -1f);
+                WennaWaves();
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack1 = false;
-                SetAnimation(black, black.drop_diamond2, false);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 4
-                Show(diamond);
-                AddImpulse(diamond, -0.5f, 1f);
+                foreach (var wait in DropGift(black, black.drop_diamond2, diamond, -0.5f)) yield return wait;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 5
                 isMoveBlack2 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 6
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
             }
         }
 
-        // 3. Tumbo goes back.
+        // Tumbo goes back to his place.
         if (isMoveTumbo2)
         {
-            if (X(tumbo) > T(1))
+            var walk = Walk(tumbo, X(tumbo) > T(1), -1.3f, 0f, tumbo.move_normal, ref isAnimTumbo2);
+            if (walk == Stride.Started) Face(tumbo, -1f);
+            else if (walk == Stride.Arrived)
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    Face(tumbo, -1f);
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
-                SetVelocity(tumbo, -1.3f, 0f);
-            }
-            else
-            {
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo2 = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Intro step 7
                 isMoveTumbo3 = true;
             }
         }
 
-        // 4. The villain goes back.
+        // The villain goes back to his.
         if (isMoveBlack2)
         {
-            if (X(black) < B(1))
-            {
-                if (!isAnimBlack2)
-                {
-                    isAnimBlack2 = true;
-                    Face(black, 1f);
-                    SetAnimation(black, black.move_normal, true);
-                }
-                SetVelocity(black, 1.3f, 0f);
-            }
-            else
-            {
-                SetVelocity(black, 0f, 0f);
-                isMoveBlack2 = false;
-            }
+            var walk = Walk(black, X(black) < B(1), 1.3f, 0f, black.move_normal, ref isAnimBlack2);
+            if (walk == Stride.Started) Face(black, 1f);
+            else if (walk == Stride.Arrived) isMoveBlack2 = false;
         }
 
-        // 5. Tumbo brings the hearts.
+        // Tumbo brings the hearts.
         if (isMoveTumbo3)
         {
-            if (X(tumbo) < T(0))
+            var walk = Walk(tumbo, X(tumbo) < T(0), 1.3f, 0f, tumbo.move_heart, ref isAnimTumbo3);
+            if (walk == Stride.Started)
             {
-                if (!isAnimTumbo3)
-                {
-                    isAnimTumbo3 = true;
-                    Face(tumbo, 1f);
-                    Face(wenna, 1f);
-                    WennaWaves();
-                    SetAnimation(tumbo, tumbo.move_heart, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
+                Face(tumbo, 1f);
+                Face(wenna, 1f);
+                WennaWaves();
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo3 = false;
-                SetAnimation(tumbo, tumbo.drop_heart, false);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 8
-                Show(hearts);
-                AddImpulse(hearts, 0.5f, 1f);
+                foreach (var wait in DropGift(tumbo, tumbo.drop_heart, hearts, 0.5f)) yield return wait;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 9
                 isMoveTumbo4 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 10
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 isMoveBlack3 = true;
             }
         }
 
-        // 6. Tumbo goes back.
+        // Tumbo goes back again.
         if (isMoveTumbo4)
         {
-            if (X(tumbo) > T(1))
-            {
-                if (!isAnimTumbo4)
-                {
-                    isAnimTumbo4 = true;
-                    Face(tumbo, -1f);
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
-                SetVelocity(tumbo, -1.3f, 0f);
-            }
-            else
-            {
-                SetVelocity(tumbo, 0f, 0f);
-                isMoveTumbo4 = false;
-            }
+            var walk = Walk(tumbo, X(tumbo) > T(1), -1.3f, 0f, tumbo.move_normal, ref isAnimTumbo4);
+            if (walk == Stride.Started) Face(tumbo, -1f);
+            else if (walk == Stride.Arrived) isMoveTumbo4 = false;
         }
 
-        // 7. The villain brings the car.
+        // The villain brings the car.
         if (isMoveBlack3)
         {
-            if (X(black) > B(0))
+            var walk = Walk(black, X(black) > B(0), -1.3f, 0f, black.move_car, ref isAnimBlack3);
+            if (walk == Stride.Started)
             {
-                if (!isAnimBlack3)
-                {
-                    isAnimBlack3 = true;
-                    Face(wenna, -1f);
-                    Face(black, -1f);
-                    WennaWaves();
-                    SetAnimation(black, black.move_car, true);
-                }
-                SetVelocity(black, -1.3f, 0f);
+                Face(wenna, -1f);
+                Face(black, -1f);
+                WennaWaves();
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack3 = false;
-                SetAnimation(black, black.drop_car, false);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 11
-                Show(car);
-                AddImpulse(car, -0.2f, 1f);
+                foreach (var wait in DropGift(black, black.drop_car, car, -0.2f)) yield return wait;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 12
                 isMoveBlack4 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 13
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 isMoveTumbo5 = true;
             }
         }
 
-        // 8. Tumbo brings the flowers.
+        // Tumbo brings the flowers.
         if (isMoveTumbo5)
         {
-            if (X(tumbo) < T(0))
+            var walk = Walk(tumbo, X(tumbo) < T(0), 1.3f, 0f, tumbo.move_flowers, ref isAnimTumbo5);
+            if (walk == Stride.Started)
             {
-                if (!isAnimTumbo5)
-                {
-                    isAnimTumbo5 = true;
-                    Face(tumbo, 1f);
-                    Face(wenna, 1f);
-                    WennaWaves();
-                    SetAnimation(tumbo, tumbo.move_flowers, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
+                Face(tumbo, 1f);
+                Face(wenna, 1f);
+                WennaWaves();
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo5 = false;
-                SetAnimation(tumbo, tumbo.drop_flowers, false);
-                QueueAnimation(tumbo, tumbo.idle, true, 0f);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 14
-                Show(flowers);
-                AddImpulse(flowers, 0.5f, 1f);
+                foreach (var wait in DropGift(tumbo, tumbo.drop_flowers, flowers, 0.5f, tumbo.idle)) yield return wait;
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 15
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 isMoveBlack5 = true;
             }
         }
 
-        // 9. The villain goes back.
+        // The villain goes back again.
         if (isMoveBlack4)
         {
-            if (X(black) < B(1))
-            {
-                if (!isAnimBlack4)
-                {
-                    isAnimBlack4 = true;
-                    Face(black, 1f);
-                    SetAnimation(black, black.move_normal, true);
-                }
-                SetVelocity(black, 1.3f, 0f);
-            }
-            else
-            {
-                SetVelocity(black, 0f, 0f);
-                isMoveBlack4 = false;
-            }
+            var walk = Walk(black, X(black) < B(1), 1.3f, 0f, black.move_normal, ref isAnimBlack4);
+            if (walk == Stride.Started) Face(black, 1f);
+            else if (walk == Stride.Arrived) isMoveBlack4 = false;
         }
 
-        // 10. The villain brings the house; then the question.
+        // The villain brings the house: the question.
         if (isMoveBlack5)
         {
-            if (X(black) > B(0))
+            var walk = Walk(black, X(black) > B(0), -1.3f, 0f, black.move_house, ref isAnimBlack5);
+            if (walk == Stride.Started)
             {
-                if (!isAnimBlack5)
-                {
-                    isAnimBlack5 = true;
-                    Face(wenna, -1f);
-                    Face(black, -1f);
-                    WennaWaves();
-                    SetAnimation(black, black.move_house, true);
-                }
-                SetVelocity(black, -1.3f, 0f);
+                Face(wenna, -1f);
+                Face(black, -1f);
+                WennaWaves();
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack5 = false;
-                SetAnimation(black, black.drop_house, false);
-                QueueAnimation(black, black.idle, true, 0f);
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 16
-                Show(house);
-                AddImpulse(house, -0.1f, 1f);
+                foreach (var wait in DropGift(black, black.drop_house, house, -0.1f, black.idle)) yield return wait;
                 yield return Wait.ForSeconds(1f);
-                // Intro step 17
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 yield return Wait.ForSeconds(0.3f);
-                // Intro step 18
                 Answer.ActiveButtonTrue();
             }
         }
 
-        // 11. Right answer: she jumps over to Tumbo.
+        // Right answer: she jumps over to Tumbo and they walk off together, the villain after them.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
+
+            // She jumps over to Tumbo.
             if (!isMoveWenna1)
             {
                 Face(wenna, 1f);
-                Show(Child(heartHead, 0));
-                Show(Child(heartHead, 2));
                 isMoveWenna1 = true;
-                yield return Wait.ForSeconds(1f);
-                // Right step 2
-                PlaySound(20);
-                SetAnimation(wenna, wenna.jump_Start, false);
-                QueueAnimation(wenna, wenna.jump_middle, false, 0f);
-                Hide(Child(heartHead, 0));
-                Hide(Child(heartHead, 2));
-                SetDynamic(wenna);
-                AddImpulse(wenna, -2.5f, 4f);
-                yield return Wait.ForSeconds(0.76f);
-                // Right step 3
-                PlaySound(19);
-                PlaySound(5);
+                foreach (var wait in WennaJumpsOver(2, -2.5f)) yield return wait;
                 SetAnimation(tumbo, tumbo.idle4, true);
                 SetAnimation(black, black.idle3, true);
                 SetAnimation(wenna, wenna.jump_end, false);
                 QueueAnimation(wenna, wenna.cheer, true, 0f);
                 QueueAnimation(tumbo, tumbo.cheer, true, 0f);
-                SetKinematic(wenna);
-                SetConstraints(wenna, FreezeAll);
-                yield return Wait.ForSeconds(0.866f);
-                // Right step 4
-                EndSoundLoop(5);
-                SetConstraints(wenna, FreezePositionY | FreezeRotation);
-                isMoveWenna2 = true;
+                foreach (var wait in WennaLands()) yield return wait;
                 isObjFly1 = true;
             }
 
-            // A: the couple walks off to the left.
+            // The couple walks off to the left; the villain jumps after them twice.
             if (isMoveWenna2)
             {
-                if (X(wenna) > T(1))
+                var walk = Walk(wenna, X(wenna) > T(1), -1.3f, 0f, wenna.move_normal, ref isAnimWenna2);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        Face(tumbo, -1f);
-                        SetAnimation(tumbo, tumbo.move_normal, true);
-                        SetAnimation(wenna, wenna.move_normal, true);
-                    }
-                    SetVelocity(tumbo, -1.5f, 0f);
-                    SetVelocity(wenna, -1.3f, 0f);
+                    Face(tumbo, -1f);
+                    SetAnimation(tumbo, tumbo.move_normal, true);
                 }
+                if (walk != Stride.Arrived) SetVelocity(tumbo, -1.5f, 0f);
                 else
                 {
                     SetVelocity(tumbo, 0f, 0f);
-                    SetVelocity(wenna, 0f, 0f);
                     isMoveWenna2 = false;
                     yield return Wait.ForSeconds(1f);
-                    // Right step 5: the villain jumps after them.
-                    PlaySound(20);
+                    PlaySound(Sfx.Ding);
                     Jump(black, -2.2f, 4f);
                     yield return Wait.ForSeconds(0.85f);
-                    // Right step 6
                     SetAnimation(black, black.jump_end, false);
                     SetConstraints(black, FreezeAll);
                     yield return Wait.ForSeconds(0.1f);
-                    // Right step 7
                     SetConstraints(black, None);
-                    PlaySound(20);
+                    PlaySound(Sfx.Ding);
                     SetAnimation(black, black.jump_start, false);
                     QueueAnimation(black, black.jump_middle, false, 0f);
                     AddImpulse(black, -2f, 5f);
                     yield return Wait.ForSeconds(0.92f);
-                    // Right step 8
                     SetConstraints(black, FreezePositionY | FreezeRotation);
                     SetAnimation(black, black.jump_end, false);
                     QueueAnimation(black, black.run_angry1, true, 0f);
-                    PlaySound(28);
+                    PlaySound(Sfx.Footsteps);
                     isMoveWenna3 = true;
                 }
             }
 
-            // B: Tumbo's gifts float after them.
+            // Tumbo's gifts float after them.
             if (isObjFly1)
             {
                 Float(books, 1.3f, -1.5f);
@@ -387,80 +237,49 @@ public partial class Level9
                 Float(flowers, 1.5f, -1.4f);
             }
 
-            // C: the villain runs off after them.
-            if (isMoveWenna3)
+            // The villain runs off after them.
+            if (isMoveWenna3 && Walk(black, X(black) > T(1), -1.5f, 0f))
             {
-                if (X(black) > T(1)) SetVelocity(black, -1.5f, 0f);
-                else
-                {
-                    StopSound(28);
-                    SetVelocity(black, 0f, 0f);
-                    isMoveWenna3 = false;
-                    NextWave();
-                }
+                StopSound(Sfx.Footsteps);
+                isMoveWenna3 = false;
+                NextWave();
             }
         }
 
-        // 12. Wrong answer: she jumps over to the villain.
+        // Wrong answer: she jumps over to the villain and leaves with him.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
         if (!isMoveWenna1)
         {
-            Show(Child(heartHead, 0));
-            Show(Child(heartHead, 1));
             isMoveWenna1 = true;
-            yield return Wait.ForSeconds(1f);
-            // Wrong step 2
-            PlaySound(20);
-            SetAnimation(wenna, wenna.jump_Start, false);
-            QueueAnimation(wenna, wenna.jump_middle, false, 0f);
-            Hide(Child(heartHead, 0));
-            Hide(Child(heartHead, 1));
-            SetDynamic(wenna);
-            AddImpulse(wenna, 2.5f, 4f);
-            yield return Wait.ForSeconds(0.76f);
-            // Wrong step 3
-            PlaySound(19);
-            PlaySound(5);
+            foreach (var wait in WennaJumpsOver(1, 2.5f)) yield return wait;
             SetAnimation(tumbo, tumbo.idle19, true);
             SetAnimation(wenna, wenna.jump_end, false);
             QueueAnimation(wenna, wenna.cheer, true, 0f);
             QueueAnimation(black, black.cheer, true, 0f);
-            SetKinematic(wenna);
-            SetConstraints(wenna, FreezeAll);
-            yield return Wait.ForSeconds(0.866f);
-            // Wrong step 4
-            EndSoundLoop(5);
-            SetConstraints(wenna, FreezePositionY | FreezeRotation);
-            isMoveWenna2 = true;
+            foreach (var wait in WennaLands()) yield return wait;
         }
 
-        // D: she leaves with the villain.
+        // She walks off with the villain.
         if (isMoveWenna2)
         {
-            if (X(wenna) < B(1))
+            var walk = Walk(wenna, X(wenna) < B(1), 0.9f, 0f, wenna.move_normal, ref isAnimWenna2);
+            if (walk == Stride.Started)
             {
-                if (!isAnimWenna2)
-                {
-                    isAnimWenna2 = true;
-                    isObjFly1 = true;
-                    Face(black, 1f);
-                    SetAnimation(black, black.move_normal, true);
-                    SetAnimation(wenna, wenna.move_normal, true);
-                }
-                SetVelocity(black, 1.3f, 0f);
-                SetVelocity(wenna, 0.9f, 0f);
+                isObjFly1 = true;
+                Face(black, 1f);
+                SetAnimation(black, black.move_normal, true);
             }
+            if (walk != Stride.Arrived) SetVelocity(black, 1.3f, 0f);
             else
             {
                 isMoveTumbo6 = true;
                 SetVelocity(black, 0f, 0f);
-                SetVelocity(wenna, 0f, 0f);
                 isMoveWenna2 = false;
             }
         }
 
-        // E: the villain's gifts float after them.
+        // The villain's gifts float after them.
         if (isObjFly1)
         {
             Float(diamond, 1.3f, 1.5f);
@@ -468,25 +287,23 @@ public partial class Level9
             Float(car, 1.5f, 1.4f);
         }
 
-        // F: Tumbo jumps after them and squats.
+        // Tumbo jumps after them and squats.
         if (isMoveTumbo6)
         {
-            PlaySound(20);
+            PlaySound(Sfx.Ding);
             Jump(tumbo, 3.3f, 4f);
             isMoveTumbo6 = false;
             yield return Wait.ForSeconds(0.82f);
-            // Wrong step 5
             SetKinematic(tumbo);
-            SetConstraints(tumbo, FreezeAll);
+            Freeze(tumbo);
             Face(tumbo, -1f);
             SetAnimation(tumbo, tumbo.jump_end, false);
             QueueAnimation(tumbo, tumbo.squat, true, 0f);
             yield return Wait.ForSeconds(0.3f);
-            // Wrong step 6
             isAnimTumbo6 = true;
         }
 
-        // G: thirty droppings, then he jumps, falls and cries.
+        // Thirty droppings after them, then he jumps down and cries.
         if (isAnimTumbo6)
         {
             if (numbershit >= 1)
@@ -497,32 +314,70 @@ public partial class Level9
                     AddImpulse(dropping, Rand.Range(-1, 3), 0f);
                     SetScale(dropping, 0.75f, 0.75f, 0.75f);
                     numbershit--;
-                    PlaySound(2);
+                    PlaySound(Sfx.Whoosh);
                 }
             }
             else
             {
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 isAnimTumbo6 = false;
                 SetSortingOrder(tumbo, -4);
                 SetConstraints(tumbo, None);
                 Face(tumbo, 1f);
                 Jump(tumbo, 1.5f, 4f);
                 yield return Wait.ForSeconds(0.7f);
-                // Wrong step 7
                 SetAnimation(tumbo, tumbo.falling2, true);
                 AddImpulse(tumbo, -2f, 0f);
                 yield return Wait.ForSeconds(0.3f);
-                // Wrong step 8
-                PlaySound(24);
-                SetConstraints(tumbo, FreezeAll);
+                PlaySound(Sfx.JingleLose);
+                Freeze(tumbo);
                 SetAnimation(tumbo, tumbo.cry2, true);
                 yield return Wait.ForSeconds(2f);
-                // Wrong step 9
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
+    }
+
+    /// <summary>A suitor puts his gift down before her and it bounces toward her.</summary>
+    IEnumerable<Wait> DropGift(Tumbo suitor, string drop, GameObject gift, float ix, string then = null)
+    {
+        SetAnimation(suitor, drop, false);
+        if (then != null) QueueAnimation(suitor, then, true, 0f);
+        yield return Wait.ForSeconds(0.2f);
+        Show(gift);
+        AddImpulse(gift, ix, 1f);
+    }
+
+    /// <summary>Wenna's head fills with hearts for the one she has chosen (child 1 of the heart head for the
+    /// villain, child 2 for Tumbo); a second later she jumps over to him and is in the air on the last pass.</summary>
+    IEnumerable<Wait> WennaJumpsOver(int heart, float ix)
+    {
+        var wenna = wennaPref;
+        Show(Child(heartHead, 0));
+        Show(Child(heartHead, heart));
+        yield return Wait.ForSeconds(1f);
+        PlaySound(Sfx.Ding);
+        SetAnimation(wenna, wenna.jump_Start, false);
+        QueueAnimation(wenna, wenna.jump_middle, false, 0f);
+        Hide(Child(heartHead, 0));
+        Hide(Child(heartHead, heart));
+        SetDynamic(wenna);
+        AddImpulse(wenna, ix, 4f);
+        yield return Wait.ForSeconds(0.76f);
+        PlaySound(Sfx.Laugh);
+        PlaySound(Sfx.Wings);
+    }
+
+    /// <summary>She lands by him, holds still while the celebration plays, and is ready to walk off.</summary>
+    IEnumerable<Wait> WennaLands()
+    {
+        var wenna = wennaPref;
+        SetKinematic(wenna);
+        Freeze(wenna);
+        yield return Wait.ForSeconds(0.866f);
+        EndSoundLoop(Sfx.Wings);
+        SetConstraints(wenna, FreezePositionY | FreezeRotation);
+        isMoveWenna2 = true;
     }
 
     IEnumerator Wave2()
@@ -532,7 +387,7 @@ public partial class Level9
         var black = blackPref;
         var wenna = wennaPref;
 
-        // Set-up: all three walk in from the left.
+        // All three walk in from the left.
         if (!resetWave)
         {
             Hide(listWave[0]);
@@ -547,148 +402,98 @@ public partial class Level9
             SetAnimation(tumbo, tumbo.move_normal2, true);
             SetAnimation(black, black.run_angry1, true);
             resetWave = true;
-            PlaySound(33);
+            PlaySound(Sfx.Footsteps33);
             yield return Wait.ForSeconds(2f);
-            // Intro step 1
             isMoveWenna1 = true;
-            PlaySound(33);
+            PlaySound(Sfx.Footsteps33);
         }
 
-        // 1. Tumbo falls into the pit.
-        if (!isMoveTumbo1)
+        // Tumbo walks on and falls into the pit.
+        if (!isMoveTumbo1 && Walk(tumbo, X(tumbo) < T(2), 1.3f, 0f))
         {
-            if (X(tumbo) < T(2)) SetVelocity(tumbo, 1.3f, 0f);
-            else
-            {
-                StopSound(33);
-                PlaySound(13);
-                SetVelocity(tumbo, 0f, 0f);
-                SetTrigger(tumbo, false);
-                SetDynamic(tumbo);
-                SetConstraints(tumbo, FreezeRotation);
-                SetAnimation(tumbo, tumbo.falling2, true);
-                QueueAnimation(tumbo, tumbo.falling2_to_Idle, false, 1f);
-                QueueAnimation(tumbo, tumbo.idle2, true, 0f);
-                isMoveTumbo1 = true;
-                yield return Wait.ForSeconds(1f);
-                // Intro step 2
-                PlaySound(23);
-                yield return Wait.ForSeconds(0.5f);
-                // Intro step 3
-                SetAnimation(tumbo, tumbo.move_scare1, true);
-                isMoveTumbo2 = true;
-            }
+            StopSound(Sfx.Footsteps33);
+            PlaySound(Sfx.Yelp13);
+            FallIntoThePit(tumbo, tumbo.falling2, tumbo.falling2_to_Idle, tumbo.idle2);
+            isMoveTumbo1 = true;
+            yield return Wait.ForSeconds(1f);
+            PlaySound(Sfx.Jump);
+            yield return Wait.ForSeconds(0.5f);
+            SetAnimation(tumbo, tumbo.move_scare1, true);
+            isMoveTumbo2 = true;
         }
 
-        // 2. He walks to the pit's far side.
-        if (isMoveTumbo2)
+        // He walks to the pit's far side and looks back.
+        if (isMoveTumbo2 && Walk(tumbo, X(tumbo) < T(3), 1.3f, 0f))
         {
-            if (X(tumbo) < T(3)) SetVelocity(tumbo, 1.3f, 0f);
-            else
-            {
-                SetAnimation(tumbo, tumbo.idle2, true);
-                Face(tumbo, -1f);
-                SetVelocity(tumbo, 0f, 0f);
-                isMoveTumbo2 = false;
-            }
+            SetAnimation(tumbo, tumbo.idle2, true);
+            Face(tumbo, -1f);
+            isMoveTumbo2 = false;
         }
 
-        // 3. Wenna falls in after him.
-        if (isMoveWenna1)
+        // Wenna falls in after him.
+        if (isMoveWenna1 && Walk(wenna, X(wenna) < T(2) + 0.25f, 1.3f, 0f))
         {
-            if (X(wenna) < T(2) + 0.25f) SetVelocity(wenna, 1.3f, 0f);
-            else
-            {
-                PlaySound(21);
-                StopSound(33);
-                isMoveBlack1 = true;
-                SetVelocity(wenna, 0f, 0f);
-                SetTrigger(wenna, false);
-                SetDynamic(wenna);
-                SetConstraints(wenna, FreezeRotation);
-                SetAnimation(wenna, wenna.falling2, true);
-                QueueAnimation(wenna, wenna.falling2_to_idle2, false, 1f);
-                QueueAnimation(wenna, wenna.idle2, true, 0f);
-                isMoveWenna1 = false;
-                yield return Wait.ForSeconds(1f);
-                // Intro step 4
-                PlaySound(23);
-            }
+            PlaySound(Sfx.Yelp);
+            StopSound(Sfx.Footsteps33);
+            isMoveBlack1 = true;
+            FallIntoThePit(wenna, wenna.falling2, wenna.falling2_to_idle2, wenna.idle2);
+            isMoveWenna1 = false;
+            yield return Wait.ForSeconds(1f);
+            PlaySound(Sfx.Jump);
         }
 
-        // 4. The villain comes to the edge and bows.
-        if (isMoveBlack1)
+        // The villain comes to the edge and bows.
+        if (isMoveBlack1 && Walk(black, X(black) < T(2) - 1.2f, 1.5f, 0f))
         {
-            if (X(black) < T(2) - 1.2f) SetVelocity(black, 1.5f, 0f);
-            else
-            {
-                Face(wenna, 1f);
-                SetAnimation(black, black.bow_down, false);
-                QueueAnimation(black, black.bow_down_idle, true, 0f);
-                SetVelocity(black, 0f, 0f);
-                isMoveBlack1 = false;
-                yield return Wait.ForSeconds(0.3f);
-                // Intro step 5
-                isMoveBlack = true;
-                PlaySound(35);
-            }
+            Face(wenna, 1f);
+            SetAnimation(black, black.bow_down, false);
+            QueueAnimation(black, black.bow_down_idle, true, 0f);
+            isMoveBlack1 = false;
+            yield return Wait.ForSeconds(0.3f);
+            isMoveBlack = true;
+            PlaySound(Sfx.Whoosh35);
         }
 
-        // 5. He lowers the rope; then the question.
-        if (isMoveBlack)
+        // He lowers the rope: the question.
+        if (isMoveBlack && Walk(rope, Y(rope) > -1f, 0f, -2f))
         {
-            if (Y(rope) > -1f) SetVelocity(rope, 0f, -2f);
-            else
-            {
-                SetVelocity(rope, 0f, 0f);
-                isMoveBlack = false;
-                yield return Wait.ForSeconds(0.5f);
-                // Intro step 6
-                Answer.ActiveButtonTrue();
-            }
+            isMoveBlack = false;
+            yield return Wait.ForSeconds(0.5f);
+            Answer.ActiveButtonTrue();
         }
 
-        // 6. Right answer: Wenna climbs out and kicks him in, then Tumbo climbs out.
+        // Right answer: Wenna climbs out and kicks him in, then Tumbo climbs out.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
 
-            // A: her climb.
+            // She climbs the rope, jumps off it and kicks him into the pit.
             if (!isMoveWenna2)
             {
-                if (Y(wenna) < Y(black) - 1f)
+                var climb = Walk(wenna, Y(wenna) < Y(black) - 1f, 0f, 1.3f, wenna.pull_rope2, ref isAnimWenna2);
+                if (climb == Stride.Started)
                 {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        PlaySound(35);
-                        SetTrigger(wenna, true);
-                        SetKinematic(wenna);
-                        SetPosition(wenna, 0.43f, -3.23f, 0f);
-                        SetAnimation(wenna, wenna.pull_rope2, true);
-                    }
-                    SetVelocity(wenna, 0f, 1.3f);
+                    PlaySound(Sfx.Whoosh35);
+                    SetTrigger(wenna, true);
+                    SetKinematic(wenna);
+                    SetPosition(wenna, 0.43f, -3.23f, 0f);
                 }
-                else
+                else if (climb == Stride.Arrived)
                 {
-                    SetVelocity(wenna, 0f, 0f);
                     isMoveWenna2 = true;
                     SetAnimation(wenna, wenna.jump_Start, false);
                     QueueAnimation(wenna, wenna.jump_middle, false, 0f);
                     SetDynamic(wenna);
                     AddImpulse(wenna, -2.3f, 5f);
                     yield return Wait.ForSeconds(0.5f);
-                    // Right step 1
                     SetTrigger(wenna, false);
                     yield return Wait.ForSeconds(0.3f);
-                    // Right step 2
-                    PlaySound(23);
+                    PlaySound(Sfx.Jump);
                     Face(wenna, -1f);
                     SetAnimation(wenna, wenna.kick2, false);
                     QueueAnimation(wenna, wenna.bow_down, false, 0.467f);
                     QueueAnimation(wenna, wenna.bow_down, false, 0f);
                     yield return Wait.ForSeconds(0.467f);
-                    // Right step 3
                     isMoveTumbo3 = true;
                     SetPosition(wenna, -1.2f, 0.35f, 0f);
                     SetAnimation(black, black.falling, true);
@@ -697,50 +502,37 @@ public partial class Level9
                     SetConstraints(black, FreezeRotation);
                     AddImpulse(black, 2f, 3f);
                     yield return Wait.ForSeconds(1f);
-                    // Right step 4
                     SetTrigger(black, false);
                     yield return Wait.ForSeconds(0.3f);
-                    // Right step 5
-                    PlaySound(23);
+                    PlaySound(Sfx.Jump);
                 }
             }
 
-            // B: Tumbo runs to the rope.
+            // Tumbo runs to the rope.
             if (isMoveTumbo3)
             {
-                if (X(tumbo) > T(2) + 0.2f)
+                var run = Walk(tumbo, X(tumbo) > T(2) + 0.2f, -1.3f, 0f, tumbo.run_normal1, ref isAnimTumbo3);
+                if (run == Stride.Arrived)
                 {
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        SetAnimation(tumbo, tumbo.run_normal1, true);
-                    }
-                    SetVelocity(tumbo, -1.3f, 0f);
-                }
-                else
-                {
-                    PlaySound(35);
+                    PlaySound(Sfx.Whoosh35);
                     SetAnimation(tumbo, tumbo.pull_rope, true);
-                    SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo3 = false;
                     isMoveTumbo4 = true;
                 }
             }
 
-            // C: he climbs out with the rope.
+            // He climbs out with the rope and cheers with her.
             if (isMoveTumbo4)
             {
-                if (Y(tumbo) < Y(listPointTumbo[2]) - 1f)
+                if (!Walk(tumbo, Y(tumbo) < Y(listPointTumbo[2]) - 1f, 0f, 1.5f))
                 {
                     SetKinematic(tumbo);
-                    SetVelocity(tumbo, 0f, 1.5f);
                     SetVelocity(rope, 0f, 1.5f);
                 }
                 else
                 {
-                    PlaySound(12);
+                    PlaySound(Sfx.Thud);
                     Hide(rope);
-                    SetVelocity(tumbo, 0f, 0f);
                     SetAnimation(tumbo, tumbo.climb4, false);
                     QueueAnimation(tumbo, tumbo.cheer, true, 0.333f);
                     SetDynamic(tumbo);
@@ -748,58 +540,45 @@ public partial class Level9
                     SetVelocity(rope, 0f, 0f);
                     isMoveTumbo4 = false;
                     yield return Wait.ForSeconds(0.4333f);
-                    // Right step 6
                     SetAnimation(wenna, wenna.cheer, true);
                     yield return Wait.ForSeconds(2f);
-                    // Right step 7
                     NextWave();
                 }
             }
         }
 
-        // 7. Wrong answer: Tumbo climbs, the rope is cut, the pit fills.
+        // Wrong answer: Tumbo climbs, the villain cuts the rope and fills the pit with water.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
 
-        // D: he runs to the rope.
+        // He runs to the rope.
         if (!isMoveTumbo3)
         {
-            if (X(tumbo) > X(wenna) + 0.02f)
+            var run = Walk(tumbo, X(tumbo) > X(wenna) + 0.02f, -1.3f, 0f, tumbo.run_normal1, ref isAnimTumbo3);
+            if (run == Stride.Started)
             {
-                if (!isAnimTumbo3)
-                {
-                    isAnimTumbo3 = true;
-                    PlaySound(28);
-                    SetTrigger(wenna, true);
-                    SetConstraints(wenna, FreezeAll);
-                    SetAnimation(wenna, wenna.idle2, true);
-                    SetAnimation(tumbo, tumbo.run_normal1, true);
-                }
-                SetVelocity(tumbo, -1.3f, 0f);
+                PlaySound(Sfx.Footsteps);
+                SetTrigger(wenna, true);
+                Freeze(wenna);
+                SetAnimation(wenna, wenna.idle2, true);
             }
-            else
+            else if (run == Stride.Arrived)
             {
-                StopSound(28);
-                PlaySound(35);
+                StopSound(Sfx.Footsteps);
+                PlaySound(Sfx.Whoosh35);
                 SetKinematic(tumbo);
-                SetVelocity(tumbo, 0f, 0f);
                 SetAnimation(tumbo, tumbo.pull_rope, true);
                 isMoveTumbo3 = true;
                 isMoveBlack2 = true;
             }
         }
 
-        // E: he climbs until the villain cuts the rope.
+        // He climbs until the villain cuts the rope; he falls back and the water comes.
         if (isMoveBlack2)
         {
-            if (Y(rope) < 2f)
-            {
-                SetVelocity(tumbo, 0f, 1.3f);
-                SetVelocity(rope, 0f, 1.3f);
-            }
+            if (!Walk(tumbo, Y(rope) < 2f, 0f, 1.3f)) SetVelocity(rope, 0f, 1.3f);
             else
             {
-                SetVelocity(tumbo, 0f, 0f);
                 SetDynamic(tumbo);
                 AddImpulse(tumbo, 0.5f, 0f);
                 SetVelocity(rope, 0f, 0f);
@@ -816,20 +595,16 @@ public partial class Level9
                 QueueAnimation(black, black.pour_water_middle, true, 0f);
                 isMoveBlack2 = false;
                 yield return Wait.ForSeconds(0.5f);
-                // Wrong step 1
-                PlaySound(23);
-                PlaySound(24);
-                PlaySound(14);
+                PlaySound(Sfx.Jump);
+                PlaySound(Sfx.JingleLose);
+                PlaySound(Sfx.JingleLose14);
                 yield return Wait.ForSeconds(1.2f);
-                // Wrong step 2
-                PlaySound(22);
+                PlaySound(Sfx.Pour);
                 Show(water_Wave2);
                 Show(Child(water_Wave2, 0));
                 yield return Wait.ForSeconds(0.01f);
-                // Wrong step 3
                 Show(Child(water_Wave2, 1));
                 yield return Wait.ForSeconds(0.01f);
-                // Wrong step 4
                 Show(Child(water_Wave2, 2));
                 checkwater = true;
                 SetSortingOrder(wenna, -5);
@@ -837,24 +612,33 @@ public partial class Level9
             }
         }
 
-        // F: the water rises.
+        // The water rises; the villain laughs.
         if (checkwater)
         {
             var rising = Child(water_Wave2, 2);
             if (RiseWater(rising, 2f, -3.2f))
             {
-                PlaySound(5);
+                PlaySound(Sfx.Wings);
                 Hide(Child(water_Wave2, 0));
                 Hide(Child(water_Wave2, 1));
                 SetAnimation(black, black.pour_water_end, false);
                 QueueAnimation(black, black.laught1, true, 0f);
                 checkwater = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Wrong step 5
-                StopSound(5);
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                StopSound(Sfx.Wings);
+                Lose();
             }
         }
+    }
+
+    /// <summary>A hero walks over the edge and drops into the pit: solid again, falling, landing on the floor.</summary>
+    static void FallIntoThePit(Component hero, string falling, string landing, string idle)
+    {
+        SetTrigger(hero, false);
+        SetDynamic(hero);
+        SetConstraints(hero, FreezeRotation);
+        SetAnimation(hero, falling, true);
+        QueueAnimation(hero, landing, false, 1f);
+        QueueAnimation(hero, idle, true, 0f);
     }
 }

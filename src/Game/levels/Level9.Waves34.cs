@@ -31,30 +31,24 @@ public partial class Level9
             SetAnimation(tumbo, tumbo.move_normal, true);
             SetAnimation(wenna, wenna.move_normal, true);
             resetWave = true;
-            PlaySound(28);
+            PlaySound(Sfx.Footsteps);
         }
 
-        // 1. Wenna walks to the gap and lays her bridge.
-        if (!isMoveWenna1)
+        // Wenna walks to the gap and lays her bridge.
+        if (!isMoveWenna1 && Walk(wenna, X(wenna) < W(0), 1.3f, 0f))
         {
-            if (X(wenna) < W(0)) SetVelocity(wenna, 1.3f, 0f);
-            else
-            {
-                StopSound(28);
-                PlaySound(23);
-                SetVelocity(wenna, 0f, 0f);
-                SetAnimation(wenna, wenna.put_the_wooden_bridge, false);
-                isMoveWenna1 = true;
-                yield return Wait.ForSeconds(0.6f);
-                // Intro step 1
-                Show(woodWenna);
-                SetAnimation(wenna, wenna.move_normal, true);
-                isMoveWenna2 = true;
-                PlaySound(28);
-            }
+            StopSound(Sfx.Footsteps);
+            PlaySound(Sfx.Jump);
+            SetAnimation(wenna, wenna.put_the_wooden_bridge, false);
+            isMoveWenna1 = true;
+            yield return Wait.ForSeconds(0.6f);
+            Show(woodWenna);
+            SetAnimation(wenna, wenna.move_normal, true);
+            isMoveWenna2 = true;
+            PlaySound(Sfx.Footsteps);
         }
 
-        // 2. She crosses; the bridge collapses behind her.
+        // She crosses; the bridge collapses behind her.
         if (isMoveWenna2)
         {
             if (X(wenna) < W(1))
@@ -69,7 +63,7 @@ public partial class Level9
             }
             else
             {
-                PlaySound(29);
+                PlaySound(Sfx.Punch);
                 SetAnimation(wenna, wenna.panic, false);
                 QueueAnimation(wenna, wenna.idle_scare1, true, 0.333f);
                 Face(wenna, 1f);
@@ -78,45 +72,35 @@ public partial class Level9
             }
         }
 
-        // 3. Tumbo comes to the edge.
-        if (isMoveTumbo1)
+        // Tumbo comes to the edge.
+        if (isMoveTumbo1 && Walk(tumbo, X(tumbo) < W(0) + 0.7f, 1.3f, 0f))
         {
-            if (X(tumbo) < W(0) + 0.7f) SetVelocity(tumbo, 1.3f, 0f);
-            else
-            {
-                StopSound(28);
-                SetAnimation(tumbo, tumbo.idle, true);
-                SetVelocity(tumbo, 0f, 0f);
-                isMoveTumbo1 = false;
-                isMoveBlack = true;
-            }
+            StopSound(Sfx.Footsteps);
+            SetAnimation(tumbo, tumbo.idle, true);
+            isMoveTumbo1 = false;
+            isMoveBlack = true;
         }
 
-        // 4. The villain comes up behind him; then the question.
-        if (isMoveBlack)
+        // The villain comes up behind him: the question.
+        if (isMoveBlack && Walk(black, X(black) < W(0) - 0.5f, 1.3f, 0f))
         {
-            if (X(black) < W(0) - 0.5f) SetVelocity(black, 1.3f, 0f);
-            else
-            {
-                PlaySound(7);
-                SetAnimation(black, black.idle20, true);
-                SetVelocity(black, 0f, 0f);
-                Face(tumbo, -1f);
-                SetAnimation(tumbo, tumbo.panic, false);
-                QueueAnimation(tumbo, tumbo.idle3, true, 0.333f);
-                isMoveBlack = false;
-                yield return Wait.ForSeconds(1.5f);
-                Answer.ActiveButtonTrue();
-            }
+            PlaySound(Sfx.Yelp7);
+            SetAnimation(black, black.idle20, true);
+            Face(tumbo, -1f);
+            SetAnimation(tumbo, tumbo.panic, false);
+            QueueAnimation(tumbo, tumbo.idle3, true, 0.333f);
+            isMoveBlack = false;
+            yield return Wait.ForSeconds(1.5f);
+            Answer.ActiveButtonTrue();
         }
 
-        // 5. Right answer: he jumps across, she pulls him up, and his dropping hits the villain.
+        // Right answer: he jumps across, she pulls him up, and his dropping hits the villain.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
             if (!isMoveTumbo2)
             {
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetAnimation(tumbo, tumbo.jump_start, false);
                 QueueAnimation(tumbo, tumbo.jump_middle, false, 0f);
                 QueueAnimation(tumbo, tumbo.jump_to_cling, false, 0.65f);
@@ -125,11 +109,9 @@ public partial class Level9
                 AddImpulse(tumbo, 2.7f, 4f);
                 isMoveTumbo2 = true;
                 yield return Wait.ForSeconds(0.8f);
-                // Right step 2
-                PlaySound(23);
-                SetConstraints(tumbo, FreezeAll);
+                PlaySound(Sfx.Jump);
+                Freeze(tumbo);
                 yield return Wait.ForSeconds(0.5f);
-                // Right step 3
                 ClearTracks(wenna);
                 SetAnimation(wenna, wenna.pull_up, false);
                 QueueAnimation(wenna, wenna.idle3, true, 0f);
@@ -137,22 +119,19 @@ public partial class Level9
                 QueueAnimation(tumbo, tumbo.idle, true, 0f);
                 QueueAnimation(tumbo, tumbo.squat2, true, 0f);
                 yield return Wait.ForSeconds(0.8f);
-                // Right step 4
-                PlaySound(2);
+                PlaySound(Sfx.Whoosh);
                 var burst = Child(tumbo, 5);
                 Show(burst);
                 burst.Transform.Position = tumbo.Transform.Position + new Vector3(-0.2f, 0.8f, 0f);
                 burst.Transform.EulerAngles = new Vector3(-16.9f, -90f, 180f);
                 yield return Wait.ForSeconds(0.7f);
-                // Right step 5
                 var at = tumbo.Transform.Position;
                 dropping = Instantiate(shitPref, at + new Vector3(-0.5f, 1f, 0f), new Vector3(0f, 0f, 70f));
                 AddImpulse(dropping, -8f, 4.2f);
                 yield return Wait.ForSeconds(0.32f);
-                // Right step 6
-                PlaySound(34);
-                PlaySound(5);
-                PlaySound(19);
+                PlaySound(Sfx.Splash);
+                PlaySound(Sfx.Wings);
+                PlaySound(Sfx.Laugh);
                 AddImpulse(dropping, 9.5f, 5f);
                 SetAnimation(black, black.panic, false);
                 QueueAnimation(black, black.idle21, true, 0f);
@@ -161,45 +140,34 @@ public partial class Level9
                 SetAnimation(tumbo, tumbo.laugh3, true);
                 Face(tumbo, -1f);
                 yield return Wait.ForSeconds(2f);
-                // Right step 7
-                EndSoundLoop(5);
+                EndSoundLoop(Sfx.Wings);
                 NextWave();
                 dropping = null;
             }
         }
 
-        // 6. Wrong answer: his own bridge collapses under him while the villain strikes.
+        // Wrong answer: his own bridge collapses under him while the villain strikes.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
         if (!isMoveTumbo2)
         {
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             Face(tumbo, 1f);
             SetAnimation(tumbo, tumbo.put_the_wooden_bridge, false);
             isMoveTumbo2 = true;
             yield return Wait.ForSeconds(0.6f);
-            // Wrong step 2
             Show(woodTumbo);
             isMoveBlack1 = true;
             isMoveTumbo3 = true;
         }
 
-        // A: he steps onto it and falls.
+        // He steps onto it and falls with it.
         if (isMoveTumbo3)
         {
-            if (X(tumbo) < W(1) - 1.5f)
+            var walk = Walk(tumbo, X(tumbo) < W(1) - 1.5f, 1.3f, 0f, tumbo.move_normal, ref isAnimTumbo3);
+            if (walk == Stride.Arrived)
             {
-                if (!isAnimTumbo3)
-                {
-                    isAnimTumbo3 = true;
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
-            }
-            else
-            {
-                PlaySound(13);
-                SetVelocity(tumbo, 0f, 0f);
+                PlaySound(Sfx.Yelp13);
                 SetDynamic(tumbo);
                 SetTrigger(tumbo, false);
                 SetAnimation(tumbo, tumbo.falling, true);
@@ -208,32 +176,17 @@ public partial class Level9
                 SetDynamic(Child(woodTumbo, 1));
                 isMoveTumbo3 = false;
                 yield return Wait.ForSeconds(2f);
-                // Wrong step 3
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
 
-        // B: the villain runs up and strikes.
-        if (isMoveBlack1)
+        // The villain runs up and strikes.
+        if (isMoveBlack1 && Walk(black, X(black) < W(0) + 0.7f, 1.3f, 0f, black.run_angry1, ref isAnimBlack1) == Stride.Arrived)
         {
-            if (X(black) < W(0) + 0.7f)
-            {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    SetAnimation(black, black.run_angry1, true);
-                }
-                SetVelocity(black, 1.3f, 0f);
-            }
-            else
-            {
-                PlaySound(30);
-                SetAnimation(black, black.attack2, false);
-                QueueAnimation(black, black.idle20, true, 0f);
-                SetVelocity(black, 0f, 0f);
-                isMoveBlack1 = false;
-            }
+            PlaySound(Sfx.Thud30);
+            SetAnimation(black, black.attack2, false);
+            QueueAnimation(black, black.idle20, true, 0f);
+            isMoveBlack1 = false;
         }
     }
 
@@ -265,63 +218,49 @@ public partial class Level9
             resetWave = true;
         }
 
-        // 1. The villain drops the drumstick; Tumbo takes it and thinks.
-        if (!isMoveBlack)
+        // The villain drops the drumstick into the pit; Tumbo picks it up and thinks: the question.
+        if (!isMoveBlack && Walk(black, X(black) < B(2), 1.3f, 0f))
         {
-            if (X(black) < B(2)) SetVelocity(black, 1.3f, 0f);
-            else
-            {
-                StopSound(28);
-                PlaySound(3);
-                SetVelocity(black, 0f, 0f);
-                SetAnimation(black, black.drop_chickendrumstick, false);
-                QueueAnimation(black, black.idle15, true, 0f);
-                isMoveBlack = true;
-                yield return Wait.ForSeconds(0.2f);
-                // Intro step 1
-                Show(chickendrumstick);
-                AddImpulse(chickendrumstick, 0.5f, 0f);
-                yield return Wait.ForSeconds(0.6f);
-                // Intro step 2
-                SetAnimation(tumbo, tumbo.take_chickendrumstick2, false);
-                QueueAnimation(tumbo, tumbo.thinking3, true, 0f);
-                yield return Wait.ForSeconds(0.15f);
-                // Intro step 3
-                Hide(chickendrumstick);
-                SetAnimation(wenna, wenna.idle, true);
-                yield return Wait.ForSeconds(0.4f);
-                // Intro step 4
-                Show(Bubble);
-                yield return Wait.ForSeconds(1f);
-                // Intro step 5
-                Answer.ActiveButtonTrue();
-            }
+            StopSound(Sfx.Footsteps);
+            PlaySound(Sfx.Pop);
+            SetAnimation(black, black.drop_chickendrumstick, false);
+            QueueAnimation(black, black.idle15, true, 0f);
+            isMoveBlack = true;
+            yield return Wait.ForSeconds(0.2f);
+            Show(chickendrumstick);
+            AddImpulse(chickendrumstick, 0.5f, 0f);
+            yield return Wait.ForSeconds(0.6f);
+            SetAnimation(tumbo, tumbo.take_chickendrumstick2, false);
+            QueueAnimation(tumbo, tumbo.thinking3, true, 0f);
+            yield return Wait.ForSeconds(0.15f);
+            Hide(chickendrumstick);
+            SetAnimation(wenna, wenna.idle, true);
+            yield return Wait.ForSeconds(0.4f);
+            ShowThought(tumbo);
+            yield return Wait.ForSeconds(1f);
+            Answer.ActiveButtonTrue();
         }
 
-        // 2. Right answer: he throws it back at the villain and both climb out.
+        // Right answer: he throws it back at the villain and both climb out.
         if (Answer.checkYes)
         {
             if (!isMoveTumbo1)
             {
-                Hide(Bubble);
-                Answer.ActiveButtonFalse();
+                CloseQuestion(tumbo);
                 SetAnimation(tumbo, tumbo.throw_chickendrumstick2, false);
                 QueueAnimation(tumbo, tumbo.angry, true, 0f);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.3f);
-                // Right step 2
                 SetPosition(chickendrumstick, 0.4f, -1.1f, 0f);
                 chickendrumstick.Transform.EulerAngles = new Vector3(0f, 0f, 75f);
                 Show(chickendrumstick);
                 AddImpulse(chickendrumstick, -5f, 9f);
                 yield return Wait.ForSeconds(0.25f);
-                // Right step 3
-                PlaySound(34);
+                PlaySound(Sfx.Splash);
                 AddImpulse(chickendrumstick, 5.2f, -2f);
                 SetAnimation(black, black.get_hit, false);
                 QueueAnimation(black, black.die7, false, 0.267f);
                 yield return Wait.ForSeconds(0.5f);
-                // Right step 4
                 isMoveTumbo2 = true;
                 isMoveWenna1 = true;
             }
@@ -330,52 +269,43 @@ public partial class Level9
             if (ClimbOutWenna())
             {
                 yield return Wait.ForSeconds(1.5f);
-                // Right step 5
                 UI_Game.ins.Win();
             }
         }
 
-        // 3. Wrong answer: Wenna eats it and grows fat, the villain floods the pit.
+        // Wrong answer: he gives it to Wenna, she eats it and grows fat, and the villain floods the pit.
         if (Answer.checkNo)
         {
-            Hide(Bubble);
-            Answer.ActiveButtonFalse();
+            CloseQuestion(tumbo);
             if (!isMoveTumbo1)
             {
                 SetAnimation(tumbo, tumbo.give_chickendrumstick2, false);
                 QueueAnimation(tumbo, tumbo.idle, true, 0f);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.2f);
-                // Wrong step 2
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(wenna, wenna.take_chickendrumstick2, false);
                 QueueAnimation(wenna, wenna.eat_chickendrumstick, false, 0f);
                 yield return Wait.ForSeconds(0.867f);
-                // Wrong step 3
                 kept = Instantiate(Vfx_Smokefighting, wenna.Transform.Position + new Vector3(0f, 1f, 0f), Vector3.Zero);
                 SetScale(kept, 0.6f, 0.6f, 0.6f);
                 Hide(wenna);
                 yield return Wait.ForSeconds(0.5f);
-                // Wrong step 4
                 Destroy(kept);
                 Show(wenna);
                 SetAnimation(wenna, wenna.fat, true);
                 SetAnimation(tumbo, tumbo.panic, false);
                 QueueAnimation(tumbo, tumbo.idle3, true, 0f);
                 yield return Wait.ForSeconds(0.5f);
-                // Wrong step 5
                 SetAnimation(black, black.pour_water_start, false);
                 QueueAnimation(black, black.pour_water_middle, true, 0f);
                 yield return Wait.ForSeconds(0.3f);
-                // Wrong step 6
-                PlaySound(22);
+                PlaySound(Sfx.Pour);
                 Show(water_4);
                 Show(Child(water_4, 0));
                 yield return Wait.ForSeconds(0.01f);
-                // Wrong step 7
                 Show(Child(water_4, 1));
                 yield return Wait.ForSeconds(0.01f);
-                // Wrong step 8
                 Show(Child(water_4, 2));
                 checkwater = true;
                 yield return Wait.ForSeconds(0.5f);
@@ -383,7 +313,7 @@ public partial class Level9
                 kept = null;
             }
 
-            // D: the water rises.
+            // The water rises over her.
             if (checkwater)
             {
                 var rising = Child(water_4, 2);
@@ -394,7 +324,7 @@ public partial class Level9
                 }
                 else
                 {
-                    PlaySound(5);
+                    PlaySound(Sfx.Wings);
                     SetAnimation(black, black.pour_water_end, false);
                     QueueAnimation(black, black.laugh3, true, 0f);
                     SetVelocity(rising, 0f, 0f);
@@ -404,48 +334,43 @@ public partial class Level9
                 }
             }
 
-            // E: Tumbo climbs out alone and cries.
+            // Tumbo climbs out alone and cries.
             if (isMoveTumbo2)
             {
                 if (X(tumbo) < T(4)) ClimbStep();
                 else
                 {
-                    PlaySound(24);
+                    PlaySound(Sfx.JingleLose);
                     SetAnimation(tumbo, tumbo.cry2, true);
                     Face(tumbo, -1f);
                     SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo2 = false;
                     yield return Wait.ForSeconds(1.5f);
-                    // Wrong step 9
-                    PlaySound(24);
-                    StopSound(5);
+                    PlaySound(Sfx.JingleLose);
+                    StopSound(Sfx.Wings);
                     UI_Game.ins.Lose();
                 }
             }
         }
 
-        // 4. Third answer: he eats it himself and his dropping hits the villain.
+        // Third answer: he eats it himself and his dropping hits the villain; both climb out.
         if (!Answer.checkYesADS) yield break;
-        Hide(Bubble);
-        Answer.ActiveButtonFalse();
+        CloseQuestion(tumbo);
         if (!isMoveTumbo1)
         {
-            PlaySound(1);
+            PlaySound(Sfx.Bite);
             SetAnimation(tumbo, tumbo.eat_chickendrumstick, false);
             QueueAnimation(tumbo, tumbo.squat3, true, 0f);
             isMoveTumbo1 = true;
             yield return Wait.ForSeconds(0.667f);
-            // Third step 2
             Face(tumbo, 1f);
             yield return Wait.ForSeconds(0.3f);
-            // Third step 3
-            PlaySound(2);
-            PlaySound(3);
+            PlaySound(Sfx.Whoosh);
+            PlaySound(Sfx.Pop);
             kept = Instantiate(shitPref, new Vector3(0.5f, -2.6f, 0f), new Vector3(0f, 0f, 20f));
             AddImpulse(kept, -3f, 12f);
             yield return Wait.ForSeconds(0.3f);
-            // Third step 4
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             Face(tumbo, -1f);
             AddImpulse(kept, 4f, -5f);
             SetAnimation(black, black.get_hit, false);
@@ -462,25 +387,24 @@ public partial class Level9
         if (ClimbOutWenna())
         {
             yield return Wait.ForSeconds(1.5f);
-            // Third step 5
             UI_Game.ins.Win();
         }
     }
 
-    // Tumbo's climb out of the pit, started with a jump sound and facing the way he climbs.
+    // One pass of Tumbo's climb out of the pit, started with a jump sound and facing the way he climbs.
     void ClimbStep()
     {
         if (!isAnimTumbo2)
         {
             isAnimTumbo2 = true;
-            PlaySound(20);
+            PlaySound(Sfx.Ding);
             Face(tumboPref, 1f);
             SetAnimation(tumboPref, tumboPref.climb4, false);
         }
         SetVelocity(tumboPref, 1.5f, 4.5f);
     }
 
-    // A: Tumbo climbs out and turns back to wait for her; true on his arrival.
+    // Tumbo climbs out and turns back to wait for her; true on his arrival.
     bool ClimbOutTumbo()
     {
         if (!isMoveTumbo2) return false;
@@ -496,26 +420,16 @@ public partial class Level9
         return true;
     }
 
-    // B: Wenna runs to the foot of the wall.
+    // Wenna runs to the foot of the wall.
     void RunToClimb()
     {
         if (!isMoveWenna1) return;
-        if (X(wennaPref) < W(2))
-        {
-            if (!isAnimWenna1)
-            {
-                isAnimWenna1 = true;
-                SetAnimation(wennaPref, wennaPref.run_normal1, true);
-            }
-            SetVelocity(wennaPref, 1.3f, 0f);
-            return;
-        }
-        SetVelocity(wennaPref, 0f, 0f);
+        if (Walk(wennaPref, X(wennaPref) < W(2), 1.3f, 0f, wennaPref.run_normal1, ref isAnimWenna1) != Stride.Arrived) return;
         isMoveWenna1 = false;
         isMoveWenna2 = true;
     }
 
-    // C: Wenna climbs out and both cheer; true on her arrival, when the caller's last wait begins.
+    // Wenna climbs out after him and both cheer; true on her arrival, when the caller's last wait begins.
     bool ClimbOutWenna()
     {
         if (!isMoveWenna2) return false;
@@ -524,13 +438,13 @@ public partial class Level9
             if (!isAnimWenna2)
             {
                 isAnimWenna2 = true;
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetAnimation(wennaPref, wennaPref.climb3, false);
             }
             SetVelocity(wennaPref, 2.15f, 4.5f);
             return false;
         }
-        PlaySound(12);
+        PlaySound(Sfx.Thud);
         SetAnimation(wennaPref, wennaPref.cheer, true);
         SetAnimation(tumboPref, tumboPref.cheer, true);
         Face(wennaPref, 1f);

@@ -8,8 +8,8 @@ namespace Game;
 /// wave 2: the heroes fall into a pit and the villain lowers a rope; wave 3: her bridge collapses behind her
 /// and Tumbo is left on the far side with the villain at his back; wave 4: the heroes stand in a pit and the
 /// villain drops them a chicken drumstick (a paid third answer lets Tumbo eat it himself), which ends the level.
-/// Each wave routine reads top to bottom as the scene plays: the blocks of its pass, each timed step written
-/// inside the block that starts it.
+/// Each wave routine reads top to bottom as the scene plays: the blocks of its pass, each named by the beat it
+/// plays and each timed step written inside the block that starts it.
 /// </summary>
 public partial class Level9 : LevelScript
 {
@@ -62,9 +62,6 @@ public partial class Level9 : LevelScript
     public bool isMoveBlack, isMoveBlack1, isMoveBlack2, isMoveBlack3, isMoveBlack4, isMoveBlack5, ismoveBlack6, ismoveBlack7;
     public bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
     public bool isMoveZoombie, isAnimZoombie;
-
-    float s => scalePlayer;
-    GameObject Bubble => Child(tumboPref, 0);
 
     protected override void Start()
     {
