@@ -37,7 +37,8 @@ def marks(top):
     }
 
 
-def actor(name, cls, rig, fields, size, offset, children, extra=None, skin=None, start="idle", scale=0.4, order=5, values=None):
+def actor(name, cls, rig, fields, size, offset, children, extra=None, skin=None, start="idle", scale=0.4, order=5, values=None,
+          group=None):
     anim = {"type": "SkeletonAnimation", "rig": rig, "animationName": start, "loop": True}
     if skin:
         anim["initialSkin"] = skin
@@ -45,34 +46,39 @@ def actor(name, cls, rig, fields, size, offset, children, extra=None, skin=None,
     for f in fields:
         c[f] = (values or {}).get(f, f)
     c.update(extra or {})
+    collider = {"type": "BoxCollider2D", "size": size, "offset": offset}
+    if group:
+        collider["group"] = group
     return {
         "name": name, "scale": scale,
         "components": [anim, {"type": "SkeletonRenderer", "sortingOrder": order},
                        {"type": "Rigidbody2D", "bodyType": "Kinematic", "constraints": "FreezeRotation"},
-                       {"type": "BoxCollider2D", "size": size, "offset": offset}, c],
+                       collider, c],
         "children": children,
     }
 
 
-def tumbo_like(name, skin, header):
+def tumbo_like(name, skin, header, group=None):
     m = marks(3.6)
     t = actor(name, "Tumbo", "tumbo", names.TUMBO_FIELDS, [1.3, 3.5], [0, 1.75],
               [bubble(name, [0.8, 3.3]), m["Alert"], m["Sweat"], m["Stars"], m["Hearts"], m["Burst"]],
               extra={"think": f"/{name}/Think", "questionThinking": f"/{name}/Think/Question",
-                     "rigibody2d": f"/{name}", "collider2d": f"/{name}"}, skin=skin)
+                     "rigibody2d": f"/{name}", "collider2d": f"/{name}"}, skin=skin, group=group)
     return header, t
 
 
 def templates():
     T = {}
-    T["Tumbo"] = tumbo_like("Tumbo", None, "The hero. Children: 0 thought bubble (its child 0 the question), 1 alert, 2 sweat, 3 stars, 4 hearts, 5 sand burst.")
+    # The two heroes pass through each other (their colliders share a group); everything else stops them.
+    T["Tumbo"] = tumbo_like("Tumbo", None, "The hero. Children: 0 thought bubble (its child 0 the question), 1 alert, 2 sweat, 3 stars, 4 hearts, 5 sand burst.",
+                            group="heroes")
     for skin, what in (("Black", "the black villain"), ("Purple", "the purple villain"), ("Zombie", "the zombie"), ("Skeleton", "the skeleton")):
         T["Villain_" + skin] = tumbo_like("Villain_" + skin, skin, f"{what[0].upper() + what[1:]}: Tumbo's class and rig in the skin \"{skin}\"; children as Tumbo's.")
     m = marks(3.9)
     T["Wenna"] = ("The heroine; she looks left at a positive x scale. Children: 0 alert, 1 thought bubble (its child 0 the question), 2 hearts, 3 sweat, 4 stars.",
                   actor("Wenna", "Wenna", "wenna", names.WENNA_FIELDS, [1.2, 3.7], [0, 1.85],
                         [m["Alert"], bubble("Wenna", [0.7, 3.6]), m["Hearts"], m["Sweat"], m["Stars"]],
-                        extra={"rigibody2d": "/Wenna"}))
+                        extra={"rigibody2d": "/Wenna"}, group="heroes"))
     T["Black"] = ("The black villain as scenes place it: its own class on Tumbo's rig, in the skin \"Black\" from its first frame.",
                   actor("Black", "Black", "tumbo", names.TUMBO_FIELDS[:70], [1.3, 3.5], [0, 1.75],
                         [bubble("Black", [0.8, 3.3]), marks(3.6)["Alert"]], skin="Black"))

@@ -12,6 +12,7 @@ namespace Engine;
 public abstract class Collider2D : Component, IWorldAware
 {
     bool _isTrigger;
+    string _group;
     Vector2 _offset;
 
     internal PhysicsSystem2D _system;
@@ -36,6 +37,25 @@ public abstract class Collider2D : Component, IWorldAware
             if (_isTrigger == value) return;
             _isTrigger = value;
             foreach (var f in _fixtures) f.IsSensor = value;
+        }
+    }
+
+    /// <summary>
+    /// A name shared by colliders that pass through each other (the heroes, who never block one another) while
+    /// each still collides with every other collider; none by default.
+    /// </summary>
+    [Authored]
+    public string Group
+    {
+        get => _group;
+        set
+        {
+            if (string.IsNullOrEmpty(value)) value = null;
+            if (_group == value) return;
+            _group = value;
+            if (_system == null) return;
+            short index = _system.GroupIndex(value);
+            foreach (var f in _fixtures) f.CollisionGroup = index;
         }
     }
 

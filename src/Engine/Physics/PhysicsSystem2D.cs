@@ -289,6 +289,22 @@ public sealed class PhysicsSystem2D : EngineSystem
         return c._staticBody;
     }
 
+    readonly Dictionary<string, short> _groups = new();
+
+    /// <summary>The simulation's index of a collider group: 0 for none, else a negative number of its own, so that
+    /// fixtures of one group never collide with each other.</summary>
+    internal short GroupIndex(string group)
+    {
+        if (group == null) return 0;
+        if (!_groups.TryGetValue(group, out short index))
+        {
+            if (_groups.Count >= short.MaxValue) throw new InvalidOperationException("Too many collider groups.");
+            index = (short)-(_groups.Count + 1);
+            _groups.Add(group, index);
+        }
+        return index;
+    }
+
     void Rebuild(Collider2D c, Body body, in Matrix3x2 toBody)
     {
         ClearFixtures(c);
@@ -304,6 +320,7 @@ public sealed class PhysicsSystem2D : EngineSystem
             var f = body.CreateFixture(shape);
             f.Tag = c;
             f.IsSensor = c.IsTrigger;
+            f.CollisionGroup = GroupIndex(c.Group);
             c._fixtures.Add(f);
         }
         c._fixtureBody = body;

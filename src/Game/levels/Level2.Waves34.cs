@@ -280,7 +280,7 @@ public partial class Level2
                 isMoveWenna3 = true;
             }
 
-            // She runs off the far side: the level is won.
+            // She runs off the far side, up through Tumbo (the heroes pass through each other): the level is won.
             if (isMoveWenna3)
             {
                 bool running = X(wenna) < T(3);
@@ -291,9 +291,6 @@ public partial class Level2
                     foreach (var highlight in UI_Game.ins.listLevel) Show(highlight);
                     SwitchSoundOn(Sfx.Footsteps);
                     PlaySound(Sfx.Footsteps);
-                    // Her mark is where Tumbo stands: she runs up through him instead of being stopped
-                    // short of it for good (her height is held, so the ground is not needed).
-                    SetTrigger(wenna, true);
                 }
                 else if (run == Stride.Arrived)
                 {

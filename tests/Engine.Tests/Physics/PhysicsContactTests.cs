@@ -206,4 +206,35 @@ public sealed class PhysicsContactTests : IDisposable
         Assert.Contains("Bent", _f.Errors[0]);
         Assert.True(ball.Transform.Position.Y < 0f);
     }
+
+    /// <summary>
+    /// A ball dropped onto a resting box: with no group, or with another group than the box's, it lands on the
+    /// box; in the box's own group it falls through to the floor, and both still rest on the floor. Changing
+    /// the group of a collider already in the simulation takes effect at once.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("heroes", null, false)]
+    [InlineData("heroes", "villains", false)]
+    [InlineData("heroes", "heroes", true)]
+    [InlineData("heroes", "late:heroes", true)]
+    public void Colliders_of_one_group_pass_through_each_other_and_land_on_everything_else(string boxGroup, string ballGroup, bool through)
+    {
+        _f.Floor();
+        var box = _f.Body("Box", 0, 0.5f);
+        PhysicsFixture.With<BoxCollider2D>(box.GameObject, b => { b.Size = new Vector2(2, 1); b.Group = boxGroup; });
+        var ball = Ball(0, 3);
+        bool late = ballGroup?.StartsWith("late:") == true;
+        var collider = ball.GetComponent<CircleCollider2D>();
+        collider.Group = late ? null : ballGroup;
+        _f.Step(1);
+        if (late) collider.Group = ballGroup["late:".Length..];
+
+        _f.Step(120);
+
+        float top = through ? 0.25f : 1.25f;
+        Assert.InRange(ball.Transform.Position.Y, top - 0.05f, top + 0.05f);
+        Assert.InRange(box.Transform.Position.Y, 0.45f, 0.55f);
+        Assert.Empty(_f.Errors);
+    }
 }
