@@ -11,6 +11,14 @@ internal static class GameStatics
         Config.showInterOnPause = true;
         Config.countRestart = 0;
         Config.currLevel = 0;
+        Config.isSound = true;
+        Config.isMusic = true;
+        Config.interstitialAd_countWin = 0;
+        Config.interstitialAd_countLose = 0;
+        Config.interstitialAd_countRestart = 0;
+        Config.interstitialAd_countPause = 0;
+        Config.LEVEL_ACTIVE_INTER_COMEBACK = 2;
+        Config.currLevelComplete = 0;
         AdsController.instance = null;
         AdsController.VALUE_SHOW_INTER_PAUSE_GAME = 1;
         AdsController.VALUE_CONFIG_INTER_LEVEL_SHOW = 2;

@@ -7,9 +7,9 @@ using Engine;
 namespace Game.Tests.Core;
 
 /// <summary>
-/// Resetting the game's process-wide values after a level and the hub were played leaves every static field
-/// of the game as a process that never played holds it: each field is compared against a fresh copy of the
-/// game loaded on its own.
+/// Resetting the game's process-wide values after a level and the hub were played (and every plain value left
+/// untouched was changed by hand) leaves every static field of the game as a process that never played holds
+/// it: each field is compared against a fresh copy of the game loaded on its own.
 /// </summary>
 public class GameStaticsTests
 {
@@ -56,7 +56,7 @@ public class GameStaticsTests
     static readonly DateTime Noon = new(2026, 5, 1, 12, 0, 0);
 
     [Fact]
-    public void Resetting_after_a_level_and_the_hub_leaves_every_static_field_as_a_fresh_start_holds_it()
+    public void Resetting_after_a_level_the_hub_and_a_stir_of_every_value_leaves_every_static_field_as_a_fresh_start_holds_it()
     {
         using (var level = new LevelRig())
         {
@@ -72,6 +72,22 @@ public class GameStaticsTests
             hub.Tap("Play");
             hub.Run(0.5);
         }
+        // What the play did not touch is stirred by hand: every plain value the game can write moves off its own.
+        foreach (var (_, field) in StateFields(typeof(GameController).Assembly).Where(f => !f.Field.IsInitOnly))
+        {
+            object stirred = field.GetValue(null) switch
+            {
+                bool b => !b,
+                int i => i + 7,
+                float f => f + 7.5f,
+                double d => d + 7.5,
+                string t => t + "?",
+                DateTime t => t.AddDays(3),
+                _ => null,
+            };
+            if (stirred != null) field.SetValue(null, stirred);
+        }
+
         // Values taken from the clock (the interstitial cool-down) read the same standing time in both copies.
         var clock = Time.Clock;
         Time.Clock = new ManualClock(Noon);
