@@ -1,4 +1,5 @@
 """Rigs of Green_Monster, Crocodile, Duck (with the ducklings' skin) and the spin wheel's rim."""
+import math
 from motion import Mo
 
 
@@ -86,7 +87,8 @@ def monster():
 
     def tongue(d=0.6, reach=300, dy=0, hold=False):
         x = m(d, "angry", "mouth")
-        n = reach / 100.0
+        # A held tongue is as long as the way to its tip; a lash keeps its length along x.
+        n = (math.hypot(reach, dy) if hold else reach) / 100.0
         if hold:
             x.scl("tongue", (0, n, 1), (1, n, 1)).mov("tongue_tip", (0, reach, dy), (1, reach, dy))
         else:
@@ -94,7 +96,6 @@ def monster():
             x.mov("tongue_tip", (0, 0, 0), (0.4, reach, dy, "easeOut"), (0.6, reach, dy), (1, 0, 0, "easeIn"))
         x.rot("tongue", (0, 0), (1, 0))
         if dy:
-            import math
             a = math.degrees(math.atan2(dy, reach))
             x.rot("tongue", (0, a), (1, a))
         x.att("tongue", (0, "tongue")).att("tongue_tip", (0, "tongue_tip"))
@@ -154,7 +155,7 @@ def monster():
         "retract_tongue": ("retract_tongue", retract, False),
         "tongue_Attack": ("tongue", tongue, False), "tongue_Attack2": ("tongue_high", lambda: tongue(0.6, 280, 120), False),
         "tongue_Attack3": ("tongue_low", lambda: tongue(0.6, 280, -80), False),
-        "tongue_Attack4": ("tongue_hold", lambda: tongue(0.6, 300, 0, hold=True), True),
+        "tongue_Attack4": ("tongue_hold", lambda: tongue(0.6, -40, 660, hold=True), True),
         "eat": ("eat", eat, True), "eat2": ("eat", eat, False), "run": ("run", lambda: walk(0.5, fast=True), True),
         "faint": ("faint", faint, False), "falling1": ("falling", falling, True), "falling1_to_idle2": ("land", land, False),
         "take_box": ("take_box", box, False), "open_box": ("open_box", lambda: box(0.8, "open"), False),
