@@ -60,12 +60,14 @@ public static class Sfx
     /// <summary>Looping.</summary>
     public const int Storm = 38;
     public const int Bite39 = 39;
-    public const int Gulp = 40;
-    public const int Cheer41 = 41;
-    public const int Laugh42 = 42;
-    public const int Punch43 = 43;
-    public const int Explosion44 = 44;
-    public const int Jump45 = 45;
+    public const int DoorSlam = 40;
+    /// <summary>Looping.</summary>
+    public const int Saw = 41;
+    public const int SawCut = 42;
+    public const int Gunshot = 43;
+    public const int Parachute = 44;
+    /// <summary>Looping.</summary>
+    public const int PlaneEngine = 45;
     public const int Splash46 = 46;
     public const int Coin = 47;
     public const int Click = 48;

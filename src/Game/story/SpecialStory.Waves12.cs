@@ -1,169 +1,158 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 
 namespace Game;
 
+// Waves 1 and 2 of the runaway villain.
 public partial class SpecialStory
 {
-    /// <summary>Wave 1: the villain slips out through the sliding door; a saw or a bomb.</summary>
     IEnumerator Wave1_Lv1()
     {
         if (!IsStoryWave(0)) yield break;
-        var T = Hero;
-        var B = Villain;
+        var tumbo = Hero;
+        var black = Villain;
 
-        // 1 set-up
+        // Tumbo and the villain in the hideout, the sliding door shut.
         if (!resetWave)
         {
             resetWave = true;
-            SetPosition(T, -2f, -2.2f, 0f);
-            SetAnimSpine(T, "idle3", true);
-            SetPosition(B, 0f, -2.2f, 0f);
-            SetAnimSpine(B, "idle20", true);
+            SetPosition(tumbo, -2f, -2.2f, 0f);
+            SetAnimSpine(tumbo, "idle3", true);
+            SetPosition(black, 0f, -2.2f, 0f);
+            SetAnimSpine(black, "idle20", true);
             yield return Wait.ForSeconds(1f);
             isMoveBlack1 = true;
         }
 
-        // 2 the villain runs for the door, which opens for his last three units and closes behind him.
+        // The villain runs for the door, which slides open for his last three units and shuts behind him:
+        // the question.
         if (isMoveBlack1)
         {
             float target = X(listpointBlack[0]);
-            if (X(B) < target)
+            if (X(black) < target)
             {
                 if (!isAnimBlack1)
                 {
                     isAnimBlack1 = true;
-                    PlaySound(27);
-                    PlaySound(28);
-                    SetAnimSpine(B, "run_evil", true);
+                    PlaySound(Sfx.Whoosh27);
+                    PlaySound(Sfx.Footsteps);
+                    SetAnimSpine(black, "run_evil", true);
                 }
-                if (X(B) < target - 3f) SetVelocity(B, 1.3f, 0f);
+                if (X(black) < target - 3f) SetVelocity(black, 1.3f, 0f);
                 else StartRoutine(SetActionDoorOpen(false));
             }
             else
             {
-                PlaySound(40);
-                StopSound(28);
+                PlaySound(Sfx.DoorSlam);
+                StopSound(Sfx.Footsteps);
                 StartRoutine(SetActionDoorOpen(true));
-                SetVelocity(B, 0f, 0f);
+                SetVelocity(black, 0f, 0f);
                 isMoveBlack1 = false;
-                SetAnimSpine(T, "thinking", true);
-                Show(Child(T, 0));
+                SetAnimSpine(tumbo, "thinking", true);
+                ShowThought(tumbo);
                 yield return Wait.ForSeconds(1f);
                 Answer.ActiveButtonTrue();
             }
         }
 
-        // 3 right answer: Tumbo saws the door down and walks out.
+        // Right answer: Tumbo takes the saw to the door, cuts it down and walks out after the villain.
         if (Answer.checkYes)
         {
             if (!isAnimTumbo2)
             {
                 isAnimTumbo2 = true;
-                Hide(Child(T, 0));
-                Answer.ActiveButtonFalse();
-                PlaySound(41);
-                SetAnimSpine(T, "take_saw", false);
+                CloseQuestion(tumbo);
+                PlaySound(Sfx.Saw);
+                SetAnimSpine(tumbo, "take_saw", false);
                 yield return Wait.ForSeconds(0.45f);
                 isMoveTumbo1 = true;
             }
 
-            // 3.1 up to the door
+            // Up to the door, and the cut.
             if (isMoveTumbo1)
             {
-                if (X(T) < X(listpointTumbo[0]))
+                if (X(tumbo) < X(listpointTumbo[0]))
                 {
                     if (!isAnimTumbo1)
                     {
                         isAnimTumbo1 = true;
-                        AddAnimSpine(T, "move_saw", true, 0f);
+                        AddAnimSpine(tumbo, "move_saw", true, 0f);
                     }
-                    SetVelocity(T, 1.3f, 0f);
+                    SetVelocity(tumbo, 1.3f, 0f);
                 }
                 else
                 {
-                    PlaySound(42);
-                    SetAnimSpine(T, "attack_saw", false);
-                    AddAnimSpine(T, "idle_saw", true, 0f);
-                    SetVelocity(T, 0f, 0f);
+                    PlaySound(Sfx.SawCut);
+                    SetAnimSpine(tumbo, "attack_saw", false);
+                    AddAnimSpine(tumbo, "idle_saw", true, 0f);
+                    SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo1 = false;
                     yield return Wait.ForSeconds(0.3f);
-
-                    // 3.2
                     Hide(door);
                     yield return Wait.ForSeconds(0.2f);
                     isMoveTumbo2 = true;
-                    SetAnimSpine(T, "move_saw", true);
+                    SetAnimSpine(tumbo, "move_saw", true);
                 }
             }
 
-            // 3.3 out through the doorway
+            // Out through the doorway, behind the wall.
             if (isMoveTumbo2)
             {
-                if (X(T) < 4.5f)
+                if (X(tumbo) < 4.5f) SetSortingOrder(tumbo, 0);
+                if (Walk(tumbo, X(tumbo) < 4.5f, 1.3f, 0f))
                 {
-                    SetSortingOrder(T, 0);
-                    SetVelocity(T, 1.3f, 0f);
-                }
-                else
-                {
-                    StopSound(41);
-                    StopSound(42);
-                    SetVelocity(T, 0f, 0f);
+                    StopSound(Sfx.Saw);
+                    StopSound(Sfx.SawCut);
                     isMoveTumbo2 = false;
-                    if (IsSoundOn) StopSound(40);
+                    if (IsSoundOn) StopSound(Sfx.DoorSlam);
                     NextWave();
                 }
             }
         }
 
-        // 4 wrong answer: the bomb blows the door away and tears a crack that swallows Tumbo.
+        // Wrong answer: the bomb blows the door away and tears a crack that swallows Tumbo.
         if (!Answer.checkNo) yield break;
         if (!isMoveTumbo1)
         {
             isMoveTumbo1 = true;
-            Hide(Child(T, 0));
-            Answer.ActiveButtonFalse();
-            PlaySound(3);
-            SetAnimSpine(T, "throw_bomb2", false);
-            AddAnimSpine(T, "idle", true, 0f);
+            CloseQuestion(tumbo);
+            PlaySound(Sfx.Pop);
+            SetAnimSpine(tumbo, "throw_bomb2", false);
+            AddAnimSpine(tumbo, "idle", true, 0f);
             yield return Wait.ForSeconds(0.25f);
-
-            // 4.1
             Show(bomb);
             AddImpulse(bomb, 3f, 4f);
             yield return Wait.ForSeconds(0.7f);
-
-            // 4.2
-            PlaySound(16);
-            PlaySound(38);
-            PlaySound(13);
-            SetAnimSpine(T, "panic", false);
+            PlaySound(Sfx.Explosion);
+            PlaySound(Sfx.Storm);
+            PlaySound(Sfx.Yelp13);
+            SetAnimSpine(tumbo, "panic", false);
             Hide(bomb);
-            var blast = Instantiate(vfx_Bom, bomb.Transform.Position, System.Numerics.Vector3.Zero);
+            var blast = Instantiate(vfx_Bom, bomb.Transform.Position, Vector3.Zero);
             SetScale(blast, 1.3f, 1.3f, 1.3f);
             Show(vetnut);
             Hide(door);
             yield return Wait.ForSeconds(0.2f);
             isMoveTumbo2 = true;
-            SetAnimSpine(T, "trapped_crying", true);
+            SetAnimSpine(tumbo, "trapped_crying", true);
         }
 
-        // 4.3 sucked in, spinning and shrinking
+        // Sucked into the crack, spinning and shrinking.
         if (isMoveTumbo2)
         {
-            if (X(T) < X(vetnut))
+            if (X(tumbo) < X(vetnut))
             {
-                SetVelocity(T, 1.3f, 0.7f);
+                SetVelocity(tumbo, 1.3f, 0.7f);
                 if (scalsePlayer > 0f) scalsePlayer -= 0.0015f;
                 rotationPlayer += 700f * Time.DeltaTime;
-                SetScale(T, scalsePlayer, scalsePlayer, scalsePlayer);
-                T.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, rotationPlayer);
+                SetScale(tumbo, scalsePlayer, scalsePlayer, scalsePlayer);
+                tumbo.Transform.EulerAngles = new Vector3(0f, 0f, rotationPlayer);
             }
             else
             {
-                Hide(T);
-                SetVelocity(T, 0f, 0f);
+                Hide(tumbo);
+                SetVelocity(tumbo, 0f, 0f);
                 isMoveTumbo2 = false;
                 yield return Wait.ForSeconds(1f);
                 UI_Game.ins.Lose();
@@ -171,124 +160,110 @@ public partial class SpecialStory
         }
     }
 
-    /// <summary>Wave 2: the villain holds Wenna; a ricochet or a knife fight.</summary>
     IEnumerator Wave2_Lv1()
     {
         yield return DeferredGate;
         if (!IsStoryWave(1)) yield break;
-        var T = Hero;
-        var B = Villain;
-        var W = Heroine;
+        var tumbo = Hero;
+        var black = Villain;
+        var wenna = Heroine;
 
-        // 1 set-up
+        // The villain holds Wenna against the wall; Tumbo creeps in.
         if (!resetWave)
         {
             resetWave = true;
-            PlaySound(28);
-            SetPosition(T, -4f, -2f, 0f);
-            SetPosition(B, 0.8f, -2f, 0f);
-            SetPosition(W, 2f, -2f, 0f);
-            SetAnimSpine(B, "idle20", true);
-            SetAnimSpine(T, "move_scare2", true);
-            SetAnimation(W, "idle_scare2", true);
+            PlaySound(Sfx.Footsteps);
+            SetPosition(tumbo, -4f, -2f, 0f);
+            SetPosition(black, 0.8f, -2f, 0f);
+            SetPosition(wenna, 2f, -2f, 0f);
+            SetAnimSpine(black, "idle20", true);
+            SetAnimSpine(tumbo, "move_scare2", true);
+            SetAnimation(wenna, "idle_scare2", true);
         }
 
-        // 2 Tumbo walks up; the villain turns to him.
-        if (!isMoveTumbo1)
+        // Tumbo walks up and the villain turns on him: the question.
+        if (!isMoveTumbo1 && Walk(tumbo, X(tumbo) < X(listpointTumbo[1]), 1.3f, 0f))
         {
-            if (X(T) < X(listpointTumbo[1])) SetVelocity(T, 1.3f, 0f);
-            else
-            {
-                StopSound(28);
-                SetAnimSpine(T, "angry", true);
-                SetScale(B, -0.45f, 0.45f, 0.45f);
-                SetVelocity(T, 0f, 0f);
-                isMoveTumbo1 = true;
-                yield return Wait.ForSeconds(1f);
-                Answer.ActiveButtonTrue();
-            }
+            StopSound(Sfx.Footsteps);
+            SetAnimSpine(tumbo, "angry", true);
+            SetScale(black, -0.45f, 0.45f, 0.45f);
+            isMoveTumbo1 = true;
+            yield return Wait.ForSeconds(1f);
+            Answer.ActiveButtonTrue();
         }
 
-        // 3 right answer: the villain ducks, the bullet comes back off the wall and gets him.
+        // Right answer: the villain ducks, the bullet comes back off the steel wall and gets him.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
             if (!isMoveTumbo2)
             {
                 isMoveTumbo2 = true;
-                SetAnimSpine(T, "take_gun", false);
-                AddAnimSpine(T, "attack_gun", true, 0f);
-                SetAnimSpine(B, "bow_down2", false);
-                AddAnimSpine(B, "bow_down_idle2", true, 0f);
+                SetAnimSpine(tumbo, "take_gun", false);
+                AddAnimSpine(tumbo, "attack_gun", true, 0f);
+                SetAnimSpine(black, "bow_down2", false);
+                AddAnimSpine(black, "bow_down_idle2", true, 0f);
                 yield return Wait.ForSeconds(0.5f);
-
-                // 3.1
-                AddAnimSpine(T, "idle", true, 0.7f);
-                PlaySound(43);
+                AddAnimSpine(tumbo, "idle", true, 0.7f);
+                PlaySound(Sfx.Gunshot);
                 var bullet = CloneAt(bulletPref, -0.4f, -0.3f, 0f);
                 SetVelocity(bullet, 7f, 0f);
                 yield return Wait.ForSeconds(0.5f);
-
-                // 3.2
-                bullet.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, -155f);
+                bullet.Transform.EulerAngles = new Vector3(0f, 0f, -155f);
                 SetVelocity(bullet, -7f, -2.8f);
                 yield return Wait.ForSeconds(0.5f);
-
-                // 3.3
-                PlaySound(16);
-                Instantiate(vfx_Bom, bullet.Transform.Position + new System.Numerics.Vector3(1f, 0f, 0f), System.Numerics.Vector3.Zero);
+                PlaySound(Sfx.Explosion);
+                Instantiate(vfx_Bom, bullet.Transform.Position + new Vector3(1f, 0f, 0f), Vector3.Zero);
                 Destroy(bullet);
                 Show(vetnut_wave2);
-                SetAnimSpine(B, "die9", false);
-                SetAnimSpine(T, "idle30", true);
+                SetAnimSpine(black, "die9", false);
+                SetAnimSpine(tumbo, "idle30", true);
                 yield return Wait.ForSeconds(1.5f);
                 NextWave();
             }
         }
 
-        // 4 wrong answer: a knife charge into a fight cloud, and Tumbo comes out beaten.
+        // Wrong answer: a knife charge into a fight cloud, and Tumbo comes out of it beaten.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
         if (!isAnimTumbo1)
         {
             isAnimTumbo1 = true;
-            PlaySound(27);
-            PlaySound(28);
-            SetAnimSpine(T, "take_knife3", false);
-            AddAnimSpine(T, "run_angry2", true, 0.5f);
+            PlaySound(Sfx.Whoosh27);
+            PlaySound(Sfx.Footsteps);
+            SetAnimSpine(tumbo, "take_knife3", false);
+            AddAnimSpine(tumbo, "run_angry2", true, 0.5f);
             yield return Wait.ForSeconds(0.5f);
             isMoveTumbo2 = true;
         }
 
-        // 4.1 the charge
+        // The charge; the fight.
         if (isMoveTumbo2)
         {
-            if (X(T) < X(B) - 0.5f)
+            if (X(tumbo) < X(black) - 0.5f)
             {
-                SetVelocity(T, 1.3f, 0f);
+                SetVelocity(tumbo, 1.3f, 0f);
                 yield break;
             }
-            PlaySound(17);
-            StopSound(28);
-            Hide(T);
-            Hide(B);
-            var cloud = Instantiate(vfx_smokeFight, T.Transform.Position + new System.Numerics.Vector3(0f, 1f, 0f), System.Numerics.Vector3.Zero);
-            SetVelocity(T, 0f, 0f);
+            PlaySound(Sfx.Roar);
+            StopSound(Sfx.Footsteps);
+            Hide(tumbo);
+            Hide(black);
+            var cloud = Instantiate(vfx_smokeFight, tumbo.Transform.Position + new Vector3(0f, 1f, 0f), Vector3.Zero);
+            SetVelocity(tumbo, 0f, 0f);
             isMoveTumbo2 = false;
             yield return Wait.ForSeconds(1.5f);
-
-            // 4.2
             if (IsSoundOn)
             {
-                PlaySound(5);
-                PlaySound(14);
-                EndSoundLoop(5);
+                PlaySound(Sfx.Wings);
+                PlaySound(Sfx.JingleLose14);
+                EndSoundLoop(Sfx.Wings);
             }
-            StopSound(17);
-            Show(T);
-            Show(B);
-            SetAnimSpine(T, "die9", true);
-            SetAnimSpine(B, "laugh1", true);
+            StopSound(Sfx.Roar);
+            Show(tumbo);
+            Show(black);
+            SetAnimSpine(tumbo, "die9", true);
+            SetAnimSpine(black, "laugh1", true);
             Destroy(cloud);
             yield return Wait.ForSeconds(2f);
             UI_Game.ins.Lose();

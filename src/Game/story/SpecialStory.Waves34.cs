@@ -1,98 +1,81 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 
 namespace Game;
 
+// Waves 3 and 4 of the runaway villain.
 public partial class SpecialStory
 {
-    /// <summary>Wave 3: away by plane; jumping out by parachute loses Wenna with the plane, hiding on board wins.</summary>
     IEnumerator Wave3_Lv1()
     {
         if (!IsStoryWave(2)) yield break;
-        var T = Hero;
-        var B = Villain;
-        var W = Heroine;
+        var tumbo = Hero;
+        var black = Villain;
+        var wenna = Heroine;
 
-        // 1 set-up
+        // On the airfield, the villain down, Wenna scared: the question a second later.
         if (!resetWave)
         {
             resetWave = true;
-            SetPosition(T, -2f, -2f, 0f);
-            SetPosition(B, 0.8f, -2f, 0f);
-            SetPosition(W, 2f, -2f, 0f);
-            SetAnimSpine(B, "die9", true);
-            SetAnimSpine(T, "idle8", true);
-            SetAnimation(W, "idle_scare2", true);
+            SetPosition(tumbo, -2f, -2f, 0f);
+            SetPosition(black, 0.8f, -2f, 0f);
+            SetPosition(wenna, 2f, -2f, 0f);
+            SetAnimSpine(black, "die9", true);
+            SetAnimSpine(tumbo, "idle8", true);
+            SetAnimation(wenna, "idle_scare2", true);
             yield return Wait.ForSeconds(1f);
             Answer.ActiveButtonTrue();
         }
 
-        // 2 the parachute: Tumbo floats down while the plane flies on and blows up.
+        // The first flag, the parachute: Tumbo floats down while the plane flies on with Wenna and blows up.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
             if (!isAnimTumbo1)
             {
                 isAnimTumbo1 = true;
-                SetScale(T, 0.35f, 0.35f, 0.35f);
+                SetScale(tumbo, 0.35f, 0.35f, 0.35f);
                 SwitchToPlane();
-                SetPosition(T, -2f, 0f, 0f);
-                SetAnimSpine(T, "idle_parachute1", true);
-                PlaySound(44);
-                PlaySound(45);
+                SetPosition(tumbo, -2f, 0f, 0f);
+                SetAnimSpine(tumbo, "idle_parachute1", true);
+                PlaySound(Sfx.Parachute);
+                PlaySound(Sfx.PlaneEngine);
             }
 
-            // 2.1
-            if (!isMoveTumbo1)
-            {
-                if (Y(T) > Y(listpointTumbo[2])) SetVelocity(T, 0.5f, -1f);
-                else
-                {
-                    SetVelocity(T, 0f, 0f);
-                    isMoveTumbo1 = true;
-                }
-            }
+            // Down to the ground.
+            if (!isMoveTumbo1 && Walk(tumbo, Y(tumbo) > Y(listpointTumbo[2]), 0.5f, -1f)) isMoveTumbo1 = true;
 
-            // 2.2
-            if (!isMoveTumbo2)
+            // The plane flies on and blows up.
+            if (!isMoveTumbo2 && Walk(plane, X(plane) < X(listpointTumbo[3]), 1f, 0f))
             {
-                if (X(plane) < X(listpointTumbo[3])) SetVelocity(plane, 1f, 0f);
-                else
-                {
-                    PlaySound(16);
-                    PlaySound(24);
-                    StopSound(45);
-                    SetAnimSpine(T, "idle_parachute2", true);
-                    Instantiate(vfx_Bom, plane.Transform.Position, System.Numerics.Vector3.Zero);
-                    SetVelocity(plane, 0f, 0f);
-                    isMoveTumbo2 = true;
-                    yield return Wait.ForSeconds(2f);
-                    UI_Game.ins.Lose();
-                }
+                PlaySound(Sfx.Explosion);
+                PlaySound(Sfx.JingleLose);
+                StopSound(Sfx.PlaneEngine);
+                SetAnimSpine(tumbo, "idle_parachute2", true);
+                Instantiate(vfx_Bom, plane.Transform.Position, Vector3.Zero);
+                isMoveTumbo2 = true;
+                yield return Wait.ForSeconds(2f);
+                UI_Game.ins.Lose();
             }
         }
 
-        // 3 staying on board: the plane climbs away with the heroes.
+        // The second flag, staying hidden on board: the plane climbs away with the heroes.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
         if (!isMoveTumbo2)
         {
             isMoveTumbo2 = true;
-            PlaySound(45);
+            PlaySound(Sfx.PlaneEngine);
             SwitchToPlane();
-            Hide(T);
-            plane.Transform.EulerAngles = new System.Numerics.Vector3(0f, 0f, 20f);
+            Hide(tumbo);
+            plane.Transform.EulerAngles = new Vector3(0f, 0f, 20f);
         }
-        if (!isMoveTumbo1)
+        if (!isMoveTumbo1 && Walk(plane, X(plane) < 5f, 1.3f, 0.5f))
         {
-            if (X(plane) < 5f) SetVelocity(plane, 1.3f, 0.5f);
-            else
-            {
-                StopSound(45);
-                SetVelocity(plane, 0f, 0f);
-                isMoveTumbo1 = true;
-                NextWave();
-            }
+            StopSound(Sfx.PlaneEngine);
+            isMoveTumbo1 = true;
+            NextWave();
         }
     }
 
@@ -105,91 +88,82 @@ public partial class SpecialStory
         Hide(Heroine);
     }
 
-    /// <summary>Wave 4: down into quicksand; a squat and a spring, or a climb that fails.</summary>
     IEnumerator Wave4_Lv1()
     {
         if (!IsStoryWave(3)) yield break;
-        var T = Hero;
+        var tumbo = Hero;
 
-        // 1 set-up
+        // Tumbo comes down over the desert by parachute.
         if (!resetWave)
         {
             resetWave = true;
-            PlaySound(44);
-            SetPosition(T, 0f, 2f, 0f);
-            SetAnimSpine(T, "idle_parachute1", true);
+            PlaySound(Sfx.Parachute);
+            SetPosition(tumbo, 0f, 2f, 0f);
+            SetAnimSpine(tumbo, "idle_parachute1", true);
             yield return Wait.ForSeconds(1f);
         }
 
-        // 2 the landing: he sinks in to the chest, the sand hiding the rest of him.
+        // He lands in quicksand and goes on sinking, the sand hiding what is under it: the question.
         if (!isMoveTumbo1)
         {
-            if (Y(T) > -1f) SetVelocity(T, 0f, -1f);
+            if (Y(tumbo) > -1f) SetVelocity(tumbo, 0f, -1f);
             else
             {
-                PlaySound(24);
-                SetAnimSpine(T, "into_quicksand1", false);
-                AddAnimSpine(T, "into_quicksand2", true, 0f);
-                T.GetComponent<Renderer>().MaskInteraction = MaskInteraction.VisibleOutside;
+                PlaySound(Sfx.JingleLose);
+                SetAnimSpine(tumbo, "into_quicksand1", false);
+                AddAnimSpine(tumbo, "into_quicksand2", true, 0f);
+                tumbo.GetComponent<Renderer>().MaskInteraction = MaskInteraction.VisibleOutside;
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(1.3f);
-                SetVelocity(T, 0f, 0f);
+                SetVelocity(tumbo, 0f, 0f);
                 yield return Wait.ForSeconds(1.5f);
                 Answer.ActiveButtonTrue();
             }
         }
 
-        // 3 right answer: squat, spring out, land and dance.
+        // Right answer: a squat, a spring out of the sand, the landing and a dance.
         if (Answer.checkYes)
         {
             Answer.ActiveButtonFalse();
             if (!isAnimTumbo1)
             {
                 isAnimTumbo1 = true;
-                ClearTracks(T);
-                SetAnimSpine(T, "squat4", true);
-                AddAnimSpine(T, "squat5", true, 1f);
+                ClearTracks(tumbo);
+                SetAnimSpine(tumbo, "squat4", true);
+                AddAnimSpine(tumbo, "squat5", true, 1f);
                 yield return Wait.ForSeconds(1f);
-
-                // 3.1
-                PlaySound(2);
-                SetDynamic(T);
-                AddImpulse(T, 0f, 10f);
-                var burst = Child(T, 5);
+                PlaySound(Sfx.Whoosh);
+                SetDynamic(tumbo);
+                AddImpulse(tumbo, 0f, 10f);
+                var burst = Child(tumbo, 5);
                 Show(burst);
-                burst.Transform.Position += new System.Numerics.Vector3(0f, 0.5f, 0f);
+                burst.Transform.Position += new Vector3(0f, 0.5f, 0f);
                 yield return Wait.ForSeconds(0.5f);
-
-                // 3.2
                 Hide(spriteMask);
                 yield return Wait.ForSeconds(1f);
-
-                // 3.3
                 Hide(burst);
-                SetAnimSpine(T, "falling9", true);
+                SetAnimSpine(tumbo, "falling9", true);
                 yield return Wait.ForSeconds(0.7f);
-
-                // 3.4
-                PlaySound(23);
-                PlaySound(5);
-                SetAnimSpine(T, "falling9_to_idle", false);
-                AddAnimSpine(T, "dance3", true, 0f);
-                SetConstraints(T, RigidbodyConstraints2D.FreezeAll);
+                PlaySound(Sfx.Jump);
+                PlaySound(Sfx.Wings);
+                SetAnimSpine(tumbo, "falling9_to_idle", false);
+                AddAnimSpine(tumbo, "dance3", true, 0f);
+                Freeze(tumbo);
                 yield return Wait.ForSeconds(2.5f);
                 UI_Game.ins.Win();
             }
         }
 
-        // 4 wrong answer: he tries to climb out and sinks.
+        // Wrong answer: he tries to climb out, and the sand keeps him.
         if (!Answer.checkNo) yield break;
         Answer.ActiveButtonFalse();
         if (!isAnimTumbo1)
         {
             isAnimTumbo1 = true;
-            PlaySound(25);
-            PlaySound(24);
-            ClearTracks(T);
-            SetAnimSpine(T, "climb6", false);
+            PlaySound(Sfx.Roar25);
+            PlaySound(Sfx.JingleLose);
+            ClearTracks(tumbo);
+            SetAnimSpine(tumbo, "climb6", false);
             yield return Wait.ForSeconds(3.5f);
             UI_Game.ins.Lose();
         }

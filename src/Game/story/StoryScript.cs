@@ -23,7 +23,6 @@ public abstract class StoryScript : LevelScript
     protected static Tumbo Hero => GameController.ins.tumboPref;
     protected static Tumbo Villain => GameController.ins.blackPref;
     protected static Wenna Heroine => GameController.ins.wennaPref;
-    protected static Panel_SelectAnswer Answer => Panel_SelectAnswer.ins;
 
     // The camera stays where the level scene put it.
     protected override void Start() => ShowOnly(Waves, GameController.ins.indexSpawnmap);

@@ -1,0 +1,65 @@
+using Engine;
+using Game.Tests.Levels;
+
+namespace Game.Tests.Story;
+
+/// <summary>
+/// Every consequence of story 0 as the player sees it, with the checks of the main levels: the heroes stay in
+/// the frame and clear of the coin counter, and a hero who stands still stands on something, upright and not
+/// inside the scenery. The rows name where the story lets a hero fly or vanish.
+/// </summary>
+public class StoryConsequenceViewTests
+{
+    const double Bound = 15;
+
+    [Theory]
+    [InlineData(0, "right", "", "")]
+    [InlineData(0, "wrong", "Tumbo flies, vanishes", "the crack sucks him in")]
+    [InlineData(1, "right", "", "")]
+    [InlineData(1, "wrong", "", "")]
+    [InlineData(2, "right", "Tumbo flies; Wenna vanishes", "he parachutes down; she is on the plane")]
+    [InlineData(2, "wrong", "Tumbo vanishes; Wenna vanishes", "both hide on board the plane")]
+    [InlineData(3, "right", "Tumbo flies", "he springs out of the sand")]
+    [InlineData(3, "wrong", "", "")]
+    public void The_heroes_of_each_consequence_stay_in_view_and_stand_on_something(int wave, string answer, string leeway, string why)
+    {
+        Assert.Equal(leeway == "", why == "");
+        using var rig = new LevelRig();
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 0), (Keys.SpawnmapPremiumStoryCurrent, wave));
+        rig.UntilQuestion(15);
+        var tumbo = GameController.ins.tumboPref;
+        var wenna = GameController.ins.wennaPref;
+        var watches = new List<ActorWatch> { new(tumbo, "Tumbo", LeewayOf(leeway, "Tumbo"), tumbo, wenna) };
+        if (wenna.GameObject.ActiveInHierarchy && ViewChecks.PartlyInView(wenna))
+            watches.Add(new ActorWatch(wenna, "Wenna", LeewayOf(leeway, "Wenna"), tumbo, wenna));
+        foreach (var w in watches) w.Frame(0);
+        rig.AnswerWave(rig.RightSide, answer);
+
+        for (int frame = 1; rig.Hud.Ending == null && frame <= Bound * 60; frame++)
+        {
+            rig.Step();
+            foreach (var w in watches) w.Frame(frame / 60.0);
+        }
+        Assert.NotNull(rig.Hud.Ending);
+        var problems = watches.SelectMany(w => w.AtEnding()).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    static Leeway LeewayOf(string leeway, string hero)
+    {
+        var result = Leeway.None;
+        foreach (var part in leeway.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!part.StartsWith(hero + " ")) continue;
+            foreach (var word in part[(hero.Length + 1)..].Split(',', StringSplitOptions.TrimEntries))
+                result |= word switch
+                {
+                    "falls" => Leeway.Falls,
+                    "flies" => Leeway.Flies,
+                    "vanishes" => Leeway.Vanishes,
+                    _ => throw new ArgumentException($"unknown leeway '{word}' in '{leeway}'"),
+                };
+        }
+        return result;
+    }
+}
