@@ -4,8 +4,8 @@ namespace Game.Tests.Levels;
 
 /// <summary>
 /// Every consequence of every main level as the player sees it: the heroes it shows stay in the frame and
-/// clear of the coin counter, and a hero who stands still stands on something, upright and not inside the
-/// scenery. The level's own story lets a hero fall, fly (carried, hanging, swimming) or vanish; those rows
+/// clear of the coin counter, a hero who stands still stands on something, upright and not inside the
+/// scenery, and a carried hero is held by whoever carries him. The level's own story lets a hero fall, fly (carried, hanging, swimming) or vanish; those rows
 /// name the leeway and why.
 /// </summary>
 public class ConsequenceViewTests
@@ -16,7 +16,7 @@ public class ConsequenceViewTests
     [Theory]
     [InlineData(0, 0, "right", "", "", Skip = "after his hop Tumbo stops in mid-air over the river at (0.04, 0.01), the crocodile still in the water below")]
     [InlineData(0, 0, "wrong", "Tumbo vanishes", "the crocodile eats him")]
-    [InlineData(0, 1, "right", "Tumbo flies", "the duck carries him over the gap")]
+    [InlineData(0, 1, "right", "Tumbo flies", "the duck carries him over the gap", Skip = "the duck carries Tumbo from 1.7 above his head, flying behind the progress bar")]
     [InlineData(0, 1, "wrong", "", "")]
     [InlineData(0, 2, "right", "", "", Skip = "the three walk over the pit on nothing: the log is hidden on arrival (Tumbo at (-1.06, 0.27))")]
     [InlineData(0, 2, "wrong", "", "")]
@@ -104,10 +104,10 @@ public class ConsequenceViewTests
     [InlineData(8, 3, "wrong", "", "")]
     [InlineData(8, 3, "third", "", "")]
 
-    [InlineData(9, 0, "right", "Wenna flies", "Black carries her off to the left")]
+    [InlineData(9, 0, "right", "Wenna flies", "Black carries her off to the left", Skip = "Black carries Wenna floating 0.5 above his head; his hands do not hold her")]
     [InlineData(9, 0, "wrong", "Wenna falls", "she jumps with Purple on her back and both fall")]
-    [InlineData(9, 1, "right", "Wenna flies", "Black carries her along the pit's edge until she kicks free")]
-    [InlineData(9, 1, "wrong", "Wenna flies, falls, vanishes", "Black carries her, she falls into the pit and the zombie attacks")]
+    [InlineData(9, 1, "right", "Wenna flies", "Black carries her along the pit's edge until she kicks free", Skip = "Black carries Wenna floating 0.7 above his head, behind the question's thought cloud")]
+    [InlineData(9, 1, "wrong", "Wenna flies, falls, vanishes", "Black carries her, she falls into the pit and the zombie attacks", Skip = "Black carries Wenna floating 0.7 above his head, behind the question's thought cloud")]
     [InlineData(9, 2, "right", "", "")]
     [InlineData(9, 2, "wrong", "Wenna falls", "she clings at the edge and falls into the gap")]
     [InlineData(9, 3, "right", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]

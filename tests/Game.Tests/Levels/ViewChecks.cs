@@ -36,10 +36,12 @@ static class ViewChecks
            && actor.GameObject.GetComponentsInChildren<Renderer>().Any(r => r.Enabled);
 
     /// <summary>The world box of the actor's own solid colliders (not its children's props); null when none takes part in the simulation.</summary>
-    public static Bounds2? Body(Component actor)
+    public static Bounds2? Body(Component actor) => Body(actor.GameObject);
+
+    public static Bounds2? Body(GameObject obj)
     {
         Bounds2? all = null;
-        foreach (var c in actor.GameObject.GetComponents<Collider2D>())
+        foreach (var c in obj.GetComponents<Collider2D>())
             if (PhysicsSystem2D.TryGetBounds(c, out var b))
                 all = all is { } a ? new Bounds2(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)) : b;
         return all;
@@ -125,6 +127,25 @@ static class ViewChecks
         return null;
     }
 
+    /// <summary>How far apart a carried actor and its carrier may be and still read as held.</summary>
+    public const float CarryReach = 0.35f;
+
+    /// <summary>
+    /// An actor that rides along under another body's object (a duck, a villain) is held by it: their
+    /// bodies touch or nearly. A dynamic body is the simulation's, whatever its parent, and is left out.
+    /// </summary>
+    public static string CarriedApart(Component actor, string name)
+    {
+        var parent = actor.Transform.Parent;
+        if (parent == null || parent.GameObject.GetComponent<Rigidbody2D>() == null) return null;
+        if (actor.GameObject.GetComponent<Rigidbody2D>() is { BodyType: RigidbodyType2D.Dynamic }) return null;
+        if (Body(actor) is not { } held || Body(parent.GameObject) is not { } carrier) return null;
+        float dx = MathF.Max(0f, MathF.Max(held.Min.X - carrier.Max.X, carrier.Min.X - held.Max.X));
+        float dy = MathF.Max(0f, MathF.Max(held.Min.Y - carrier.Max.Y, carrier.Min.Y - held.Max.Y));
+        float gap = MathF.Max(dx, dy);
+        return gap > CarryReach ? $"{name} is carried {gap:0.00} away from {parent.GameObject.Name}: body {Show(held)}, carrier {Show(carrier)}" : null;
+    }
+
     static string Show(Bounds2 b) => $"({b.Min.X:0.00}, {b.Min.Y:0.00})..({b.Max.X:0.00}, {b.Max.Y:0.00})";
 }
 
@@ -145,7 +166,7 @@ enum Leeway
 /// Watches one actor frame by frame through a consequence: whether it came on screen, and the first moment
 /// it stood still on screen in a way that reads wrong (<see cref="ViewChecks.StandingWrong"/>). Standing
 /// still means its height changed by less than <see cref="StillRise"/> over the last <see cref="StillFrames"/>
-/// frames, so the top of a jump is not a stand. <see cref="AtEnding"/> adds what reads wrong when the
+/// frames, so the top of a jump is not a stand. A carried actor must be held (<see cref="ViewChecks.CarriedApart"/>). <see cref="AtEnding"/> adds what reads wrong when the
 /// consequence ends.
 /// </summary>
 sealed class ActorWatch
@@ -190,6 +211,8 @@ sealed class ActorWatch
         Seen = true;
         if (FirstProblem == null && Still && ViewChecks.StandingWrong(Actor, Name, _notGround, OffGround) is { } wrong)
             FirstProblem = $"{wrong} ({time:0.00} s after the answer)";
+        if (FirstProblem == null && ViewChecks.CarriedApart(Actor, Name) is { } apart)
+            FirstProblem = $"{apart} ({time:0.00} s after the answer)";
     }
 
     /// <summary>Everything that reads wrong of the actor through the consequence and at its ending.</summary>
