@@ -17,7 +17,7 @@ internal sealed class ContentFile
     };
 
     static readonly string[] ObjectKeys = { "name", "tag", "layer", "active", "position", "rotation", "scale", "components", "children" };
-    static readonly string[] InstanceKeys = { "instance", "name", "active", "position", "rotation", "scale" };
+    static readonly string[] InstanceKeys = { "instance", "name", "active", "position", "rotation", "scale", "components" };
 
     readonly ContentLoader _loader;
     readonly List<GameObject> _roots = new();
@@ -123,7 +123,9 @@ internal sealed class ContentFile
         return go;
     }
 
-    /// <summary>{"instance": "Tumbo", ...}: a copy of a template, with its own name, placement and active flag.</summary>
+    /// <summary>{"instance": "Tumbo", ...}: a copy of a template, with its own name, placement and active flag, and
+    /// "components": [{"type": "BoxCollider2D", "isTrigger": true}] to set fields of the copy's own components (the
+    /// first of that type on its root object; a scene's cast member differing from the shared template).</summary>
     GameObject ReadInstance(JsonElement json, string path)
     {
         CheckKeys(json, path, InstanceKeys);
@@ -136,7 +138,26 @@ internal sealed class ContentFile
             if (go.Name.Length == 0) throw Error(Key(path, "name"), "a name cannot be empty");
         }
         ReadPlacement(json, path, go);
+        if (json.TryGetProperty("components", out var components))
+        {
+            if (components.ValueKind != JsonValueKind.Array) throw Error(Key(path, "components"), "expected a list of component settings");
+            int i = 0;
+            foreach (var item in components.EnumerateArray()) ReadComponentSettings(item, $"{Key(path, "components")}[{i++}]", go, templateName);
+        }
         return go;
+    }
+
+    /// <summary>{"type": "BoxCollider2D", ...fields} on an instance: the fields go onto the copy's component of that type.</summary>
+    void ReadComponentSettings(JsonElement json, string path, GameObject go, string templateName)
+    {
+        if (json.ValueKind != JsonValueKind.Object) throw Error(path, "expected the settings of a component { \"type\": ... }");
+        CheckUniqueKeys(json, path);
+        if (!json.TryGetProperty("type", out var typeJson)) throw Error(path, "the settings need the \"type\" of the component they set");
+        string typeName = ReadText(typeJson, Key(path, "type"));
+        var type = ComponentTypes.Find(typeName, out var error) ?? throw Error(path, error);
+        var c = go.GetComponent(type) ?? throw Error(path, $"the instance of '{templateName}' has no {typeName} to set");
+        if (json.TryGetProperty("enabled", out var enabled)) c._enabled = (bool)_values.Read(enabled, typeof(bool), Key(path, "enabled"));
+        _fields.Add((c, json, path));
     }
 
     void ReadPlacement(JsonElement json, string path, GameObject go)

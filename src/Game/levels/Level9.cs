@@ -65,11 +65,6 @@ public partial class Level9 : LevelScript
 
     protected override void Start()
     {
-        // The cast stands on solid colliders; in this level the actors pass through each other and the props,
-        // and each wave turns a collider solid where someone has to land on the ground or fall into a pit.
-        SetTrigger(tumboPref, true);
-        SetTrigger(blackPref, true);
-        SetTrigger(wennaPref, true);
         backGround.Transform.SetParent(GameController.ins.cam.Transform, true);
         foreach (var root in listWave) Hide(root);
         ResetBool();

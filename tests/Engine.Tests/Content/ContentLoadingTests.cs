@@ -43,6 +43,22 @@ public class ContentLoadingTests
     }
 
     [Fact]
+    public void AnInstanceSetsFieldsOfItsOwnComponentsAndLeavesTheTemplateAndOtherCopiesAsTheyAre()
+    {
+        using var box = new ContentSandbox()
+            .Write("templates/Probe.json", "{\"components\": [{\"type\": \"ValueProbe\", \"count\": 1, \"label\": \"shared\"}]}")
+            .Scene("Two", "{\"instance\": \"Probe\", \"name\": \"Own\", \"components\": [{\"type\": \"ValueProbe\", \"count\": 5, \"enabled\": false}]}, {\"instance\": \"Probe\", \"name\": \"Plain\"}");
+        var loader = box.Loader();
+        var roots = loader.LoadScene("Two");
+
+        var own = roots.Single(r => r.Name == "Own").GetComponent<ValueProbe>();
+        var plain = roots.Single(r => r.Name == "Plain").GetComponent<ValueProbe>();
+        Assert.Equal((5, "shared", false), (own.count, own.label, own.Enabled));
+        Assert.Equal((1, "shared", true), (plain.count, plain.label, plain.Enabled));
+        Assert.Equal(1, loader.GetTemplate("Probe").GetComponent<ValueProbe>().count);
+    }
+
+    [Fact]
     public void ClonesOfALoadedTemplateRemapEveryReferenceInsideIt()
     {
         var loader = Fixtures();
