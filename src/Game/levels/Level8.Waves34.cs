@@ -236,9 +236,6 @@ public partial class Level8
                 SetSortingOrder(tumbo, -3);
                 SetAnimation(tumbo, tumbo.falling, true);
                 SetDynamic(tumbo);
-                // Thrown from straight above the skeleton's head, Tumbo would catch on it and never sink far
-                // enough to float up; he passes through instead.
-                SetTrigger(tumbo, true);
                 AddImpulse(tumbo, 2f, -1f);
                 yield return Wait.ForSeconds(1f);
                 Freeze(tumbo);
