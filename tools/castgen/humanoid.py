@@ -431,6 +431,30 @@ def cling(d=1.0, eyes="scared", mouth="open"):
     return m
 
 
+# Hanging from a ledge whose top is at the root: the hands hold on at the root's height and the body hangs below
+# it, off the edge, so a figure placed on the ledge's rim reads as clinging to it, and one climbing up ends
+# standing there.
+LEDGE_DROP = 290
+LEDGE_BACK = -170
+
+
+def hang_ledge(d=1.0):
+    m = cling(d)
+    m.mov("hip", (0, LEDGE_BACK, -LEDGE_DROP), (1, LEDGE_BACK, -LEDGE_DROP))
+    return m
+
+
+def climb_ledge(d=1.0):
+    m = base(d, "open", "flat")
+    m.mov("hip", (0, LEDGE_BACK, -LEDGE_DROP), (0.45, LEDGE_BACK * 0.6, -130, "easeOut"), (0.7, LEDGE_BACK * 0.2, -40), (0.9, 0, 0), (1, 0, 0))
+    m.rot("arm_front", (0, 150), (0.45, 100), (0.7, 40), (0.9, 0), (1, 0))
+    m.rot("arm_back", (0, -150), (0.45, -100), (0.7, -40), (0.9, 0), (1, 0))
+    m.rot("fore_front", (0, -20), (0.45, -60), (0.9, 0), (1, 0)).rot("fore_back", (0, 20), (0.45, 60), (0.9, 0), (1, 0))
+    m.rot("leg_front", (0, 10), (0.45, -20), (0.7, 70), (0.9, 0), (1, 0)).rot("leg_back", (0, -10), (0.45, 20), (0.7, 10), (1, 0))
+    m.rot("hip", (0, 3), (0.7, 8), (1, 0))
+    return m
+
+
 def pull_up(d=0.8):
     m = base(d, "closed", "angry")
     m.rot("arm_front", (0, 170), (1, 100)).rot("arm_back", (0, 170), (1, 100))
@@ -872,12 +896,12 @@ def faint(d=1.5):
 
 # ---------------------------------------------------------------- names onto motions
 
-def motions_and_clips(names, durations):
+def motions_and_clips(names, durations, wenna=False):
     """Builds, for every clip name, its motion (shared where two names mean the same) and its clip entry."""
     motions = {}
     clips = {}
     for n in names:
-        key, builder, dur, loop = meaning(n)
+        key, builder, dur, loop = meaning(n, wenna)
         if key not in motions:
             motions[key] = builder().json()
         d = durations.get(n, dur)
@@ -906,7 +930,7 @@ IDLES = [("idle", lambda: idle()), ("idle_hips", hands_on_hips), ("idle_look", l
          ("idle_happy", happy_idle), ("idle_sad", sad_idle), ("idle_sleepy", sleepy_idle)]
 
 
-def meaning(n):
+def meaning(n, wenna=False):
     """(motion key, builder, default duration, loops) for one clip name; the name says what the motion is."""
     import re
     low = n.lower()
@@ -997,6 +1021,11 @@ def meaning(n):
         return M("land", land, False)
     if low == "jump_into_sea":
         return M("dive", dive, False)
+    # Wenna's cling2 hangs from a ledge and her climb takes her up onto it.
+    if wenna and low == "cling2":
+        return M("hang_ledge", hang_ledge, True)
+    if wenna and low == "climb":
+        return M("climb_ledge", climb_ledge, False)
     if low.startswith("climb") or low == "up_stair":
         if low == "up_stair":
             return M("stairs", lambda: walk(0.8, stride=40, bounce=14, lean=-6), True)

@@ -40,7 +40,7 @@ def humanoid_rig(folder, wenna, clip_names, skins):
     rig_skins = {"default": {"attachments": default}}
     for skin, sub in skins.items():
         rig_skins[skin] = {"attachments": humanoid.look(f"actors/tumbo/{sub}", False, EYES, MOUTHS)}
-    motions, clips = humanoid.motions_and_clips(clip_names, TIMED)
+    motions, clips = humanoid.motions_and_clips(clip_names, TIMED, wenna)
     return {"bones": bones, "slots": slots, "skins": rig_skins, "motions": motions, "clips": clips}
 
 

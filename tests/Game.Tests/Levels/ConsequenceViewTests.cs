@@ -34,8 +34,8 @@ public class ConsequenceViewTests
     [InlineData(1, 3, "right", "", "")]
     [InlineData(1, 3, "wrong", "Wenna vanishes", "the monster's tongue breaks the bridge and it eats her")]
 
-    [InlineData(2, 0, "right", "Wenna flies", "she hangs from the ledge until Tumbo pulls her up", Skip = "Wenna hangs 1.5 below the ledge, inside the cliff (RightGround), and runs across its face; Tumbo hovers above her")]
-    [InlineData(2, 0, "wrong", "Wenna flies", "she hangs from the ledge until the water lifts her out", Skip = "Wenna hangs 1.5 below the ledge, inside the cliff (RightGround)")]
+    [InlineData(2, 0, "right", "Wenna flies", "she hangs from the ledge until Tumbo pulls her up")]
+    [InlineData(2, 0, "wrong", "Wenna flies", "she hangs from the ledge until the water lifts her out")]
     [InlineData(2, 1, "right", "", "")]
     [InlineData(2, 1, "wrong", "", "")]
     [InlineData(2, 2, "right", "Tumbo flies; Wenna flies", "both swim across the pit's water", Skip = "Tumbo and Wenna swim inside the left bank's wall (LeftGround) at y -2.6, half hidden in the earth")]
