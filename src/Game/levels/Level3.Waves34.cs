@@ -15,7 +15,7 @@ public partial class Level3
         var wenna = wennaPref;
         var monster = greenMonsterPref;
 
-        // Set-up: Wenna below on the left, Tumbo up on the ledge, the monster in the pit between them.
+        // Wenna below on the left, Tumbo up on the ledge with the money, the monster in the pit between them.
         if (!resetWave)
         {
             SetPosition(Cam, 0f, 0f, -10f);
@@ -28,40 +28,34 @@ public partial class Level3
             SetPosition(tumbo, 1.7f, 1.1f, 0f);
             SetPosition(monster, -0.1f, -3.82f, 0f);
             SetScale(monster, 0.5f, 0.5f, 0.5f);
-            SetScale(tumbo, -0.4f, 0.4f, 0.4f);
-            SetScale(wenna, -0.4f, 0.4f, 0.4f);
+            Face(tumbo, -1);
+            Face(wenna, -1);
             resetWave = true;
         }
 
-        // Intro: she runs in angrily, he waves the money at her; then the question.
+        // She runs in angrily and he waves the money at her: the question.
         if (!isMoveWenna1)
         {
-            if (X(wenna) < W(5))
+            var walk = Walk(wenna, X(wenna) < W(5), 1.5f, 0f, wenna.run_angry1, ref isAnimWenna1);
+            if (walk == Stride.Started)
             {
-                if (!isAnimWenna1)
-                {
-                    isAnimWenna1 = true;
-                    PlaySound(28);
-                    SetAnimation(monster, monster.idle3, true);
-                    SetAnimation(tumbo, tumbo.idle5, true);
-                    SetAnimation(wenna, wenna.run_angry1, true);
-                }
-                SetVelocity(wenna, 1.5f, 0f);
+                PlaySound(Sfx.Footsteps);
+                SetAnimation(monster, monster.idle3, true);
+                SetAnimation(tumbo, tumbo.idle5, true);
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                SwitchSoundOff(28);
+                SwitchSoundOff(Sfx.Footsteps);
                 SetAnimation(tumbo, tumbo.wave1, false);
                 QueueAnimation(tumbo, tumbo.idle5, true, 0f);
                 SetAnimation(wenna, wenna.idle_angry1, true);
-                SetVelocity(wenna, 0f, 0f);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(1f);
                 Answer.ActiveButtonTrue();
             }
         }
 
-        // Right answer: the drumstick lures him down to the monster.
+        // Right answer: her drumstick lures him off the ledge, she kicks him down to the monster and takes the money.
         if (Answer.checkYes && !isAnimWenna2)
         {
             Answer.ActiveButtonFalse();
@@ -70,42 +64,40 @@ public partial class Level3
             SetAnimation(tumbo, tumbo.idle6, true);
             isAnimWenna2 = true;
             yield return Wait.ForSeconds(1.467f);
-            // Right step 2: he jumps for it.
-            PlaySound(20);
+            // He jumps for the drumstick.
+            PlaySound(Sfx.Ding);
             SetDynamic(tumbo);
             AddImpulse(tumbo, -2.5f, 5f);
             SetAnimation(tumbo, tumbo.jump_start2, false);
             QueueAnimation(tumbo, tumbo.jump_middle2, false, 0f);
             yield return Wait.ForSeconds(0.8f);
-            // Right step 3
-            PlaySound(23);
+            // Her kick.
+            PlaySound(Sfx.Jump);
             SetAnimation(wenna, wenna.kick2, false);
             yield return Wait.ForSeconds(0.2f);
-            // Right step 4: the money flies to her, he falls.
+            // The money flies to her; he falls into the pit.
             Show(coin_Wave3);
             AddImpulse(coin_Wave3, -1.5f, 3f);
             AddImpulse(tumbo, 4f, 0f);
             SetAnimation(tumbo, tumbo.jump_middle2_to_falling4, false);
             yield return Wait.ForSeconds(0.3f);
-            // Right step 5
+            // The monster eats him; she takes the money.
             Hide(tumbo);
-            PlaySound(1);
+            PlaySound(Sfx.Bite);
             SetAnimation(monster, monster.eat2, true);
             QueueAnimation(monster, monster.idle2, true, 1f);
             SetAnimation(wenna, wenna.takemoney2, false);
             QueueAnimation(wenna, wenna.idle4, true, 0f);
             yield return Wait.ForSeconds(0.2f);
-            // Right step 6
             Hide(coin_Wave3);
             yield return Wait.ForSeconds(2f);
-            // Right step 7
             NextWave();
         }
 
-        // Wrong answer: she jumps at him, he reaches out and both fall.
+        // Wrong answer: she jumps at him, he reaches out to help her and both fall to the monster.
         if (Answer.checkNo && !isAnimWenna2)
         {
-            PlaySound(20);
+            PlaySound(Sfx.Ding);
             Answer.ActiveButtonFalse();
             SetConstraints(wenna, None);
             SetDynamic(wenna);
@@ -114,36 +106,32 @@ public partial class Level3
             QueueAnimation(wenna, wenna.jump_middle, false, 0f);
             isAnimWenna2 = true;
             yield return Wait.ForSeconds(0.8f);
-            // Wrong step 2
-            PlaySound(7);
-            PlaySound(18);
-            PlaySound(21);
+            // He reaches out to her and is pulled down.
+            PlaySound(Sfx.Yelp7);
+            PlaySound(Sfx.Yelp18);
+            PlaySound(Sfx.Yelp);
             SetAnimation(tumbo, tumbo.help_Wenna, false);
             QueueAnimation(tumbo, tumbo.falling3, false, 0.2f);
             SetDynamic(tumbo);
             AddImpulse(tumbo, -2f, 0f);
             yield return Wait.ForSeconds(0.2f);
-            // Wrong step 3
+            // Both drop behind the pit's rim.
             SetSortingOrder(wenna, -3);
             SetSortingOrder(tumbo, -3);
-            SetConstraints(wenna, FreezeAll);
+            Freeze(wenna);
             SetAnimation(wenna, wenna.falling2, true);
             yield return Wait.ForSeconds(0.1f);
-            // Wrong step 4
             SetConstraints(wenna, None);
             yield return Wait.ForSeconds(0.3f);
-            // Wrong step 5
             Hide(tumbo);
             yield return Wait.ForSeconds(0.25f);
-            // Wrong step 6
-            PlaySound(1);
+            // The monster eats them.
+            PlaySound(Sfx.Bite);
             Hide(wenna);
             SetAnimation(monster, monster.eat2, true);
             QueueAnimation(monster, monster.idle3, true, 1f);
             yield return Wait.ForSeconds(2f);
-            // Wrong step 7
-            PlaySound(24);
-            UI_Game.ins.Lose();
+            Lose();
         }
     }
 
@@ -155,7 +143,7 @@ public partial class Level3
         var wenna = wennaPref;
         var monster = greenMonsterPref;
 
-        // Set-up
+        // Wenna ahead and Tumbo after her on the road; the monster waits hidden behind them.
         if (!resetWave)
         {
             Show(tumbo);
@@ -172,12 +160,12 @@ public partial class Level3
             Hide(monster);
             SetPosition(monster, -0.8f, 0.3f, 0f);
             SetScale(monster, -0.5f, 0.5f, 0.5f);
-            SetScale(tumbo, 0.4f, 0.4f, 0.4f);
-            SetScale(wenna, -0.4f, 0.4f, 0.4f);
+            Face(tumbo, 1);
+            Face(wenna, -1);
             resetWave = true;
         }
 
-        // Camera pan
+        // The camera pans along the road.
         if (!checkCam)
         {
             if (X(Cam) < 3.8f) SetVelocity(Cam, 1.5f, 0f);
@@ -188,26 +176,21 @@ public partial class Level3
             }
         }
 
-        // Intro: she flees from him and drops into the hole; then the question.
+        // She flees from him and drops into the hole: the question.
         if (!isMoveWenna1)
         {
-            if (X(wenna) < W(6))
+            var walk = Walk(wenna, X(wenna) < W(6), 1.5f, 0f, wenna.run_scare1, ref isAnimWenna1);
+            if (walk == Stride.Started)
             {
-                if (!isAnimWenna1)
-                {
-                    isAnimWenna1 = true;
-                    SwitchSoundOn(28);
-                    PlaySound(28);
-                    PlaySound(21);
-                    SetAnimation(tumbo, tumbo.run_angry2, true);
-                    SetAnimation(wenna, wenna.run_scare1, true);
-                }
-                SetVelocity(wenna, 1.5f, 0f);
-                SetVelocity(tumbo, 1.5f, 0f);
+                SwitchSoundOn(Sfx.Footsteps);
+                PlaySound(Sfx.Footsteps);
+                PlaySound(Sfx.Yelp);
+                SetAnimation(tumbo, tumbo.run_angry2, true);
             }
+            if (walk != Stride.Arrived) SetVelocity(tumbo, 1.5f, 0f);
             else
             {
-                SwitchSoundOff(28);
+                SwitchSoundOff(Sfx.Footsteps);
                 SetDynamic(wenna);
                 SetConstraints(wenna, FreezePositionX | FreezeRotation);
                 SetTrigger(wenna, false);
@@ -215,54 +198,44 @@ public partial class Level3
                 SetAnimation(wenna, wenna.falling2, true);
                 QueueAnimation(wenna, wenna.falling2_to_idle2, false, 0.85f);
                 QueueAnimation(wenna, wenna.idle2, true, 0f);
-                SetVelocity(wenna, 0f, 0f);
                 SetVelocity(tumbo, 0f, 0f);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(0.65f);
-                // Intro step 1
-                PlaySound(23);
+                PlaySound(Sfx.Jump);
                 yield return Wait.ForSeconds(0.85f);
-                // Intro step 2
-                SetScale(wenna, 0.4f, 0.4f, 0.4f);
+                Face(wenna, 1);
                 yield return Wait.ForSeconds(1f);
-                // Intro step 3
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: Tumbo walks over the hole, squats and lets the droppings fall on her.
         if (Answer.checkYes)
         {
-            // A: right answer: Tumbo walks over the hole and squats.
+            // He walks to the edge of the hole and squats.
             if (!isMoveTumbo1)
             {
                 Answer.ActiveButtonFalse();
-                if (!isAnimTumbo1)
+                if (Walk(tumbo, X(tumbo) < T(1), 1f, 0f, tumbo.move_normal, ref isAnimTumbo1) == Stride.Arrived)
                 {
-                    isAnimTumbo1 = true;
-                    SetAnimation(tumbo, tumbo.move_normal, true);
-                }
-                if (Walk(tumbo, X(tumbo) < T(1), 1f, 0f))
-                {
-                    EndSoundLoop(5);
+                    EndSoundLoop(Sfx.Wings);
                     if (IsSoundOn)
                     {
-                        PlaySound(5);
-                        PlaySound(2);
-                        SoundSlot(2).Loop = true;
+                        PlaySound(Sfx.Wings);
+                        PlaySound(Sfx.Whoosh);
+                        SoundSlot(Sfx.Whoosh).Loop = true;
                     }
-                    SetScale(tumbo, -0.4f, 0.4f, 0.4f);
+                    Face(tumbo, -1);
                     SetAnimation(tumbo, tumbo.squat, true);
                     isMoveTumbo1 = true;
                     yield return Wait.ForSeconds(0.3f);
-                    // Right step 1
                     isMoveTumbo2 = true;
                     yield return Wait.ForSeconds(0.2f);
-                    // Right step 2
                     SetAnimation(wenna, wenna.kneel_scare2, true);
                 }
             }
 
-            // B: twenty droppings, then the level is won.
+            // Twenty droppings, the wave highlights lit, then the level is won.
             if (isMoveTumbo2)
             {
                 if (numberShit >= 1)
@@ -279,57 +252,44 @@ public partial class Level3
                 else
                 {
                     isMoveTumbo2 = false;
-                    EndSoundLoop(2);
+                    EndSoundLoop(Sfx.Whoosh);
                     UI_Game.ins.Win();
                 }
             }
         }
 
+        // Wrong answer: he laughs at her, and the green monster comes for him.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: he laughs at her and the green monster comes for him.
+        // He laughs.
         if (!isAnimTumbo1)
         {
-            PlaySound(5);
-            EndSoundLoop(5);
+            PlaySound(Sfx.Wings);
+            EndSoundLoop(Sfx.Wings);
             Answer.ActiveButtonFalse();
             SetAnimation(tumbo, tumbo.laught1, true);
             isAnimTumbo1 = true;
             yield return Wait.ForSeconds(0.3f);
-            // Wrong step 2
             isMoveGreenMonster1 = true;
         }
 
-        // C: the monster walks in, roars and eats him.
+        // The monster walks in behind him, roars and eats him.
         if (isMoveGreenMonster1)
         {
-            if (X(monster) < G(1))
+            Show(monster);
+            if (Walk(monster, X(monster) < G(1), 2f, 0f, monster.move, ref isAnimGreenMonster1) == Stride.Arrived)
             {
-                Show(monster);
-                if (!isAnimGreenMonster1)
-                {
-                    isAnimGreenMonster1 = true;
-                    SetAnimation(monster, monster.move, true);
-                }
-                SetVelocity(monster, 2f, 0f);
-            }
-            else
-            {
-                PlaySound(15);
-                SetScale(tumbo, -0.4f, 0.4f, 0.4f);
+                PlaySound(Sfx.Sparkle);
+                Face(tumbo, -1);
                 SetAnimation(tumbo, tumbo.panic, true);
-                SetVelocity(monster, 0f, 0f);
                 SetAnimation(monster, monster.roar, false);
                 QueueAnimation(monster, monster.eat, true, 0.867f);
                 isMoveGreenMonster1 = false;
                 yield return Wait.ForSeconds(0.867f);
-                // Wrong step 3
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 Hide(tumbo);
                 yield return Wait.ForSeconds(1f);
-                // Wrong step 4
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
     }

@@ -7,8 +7,8 @@ namespace Game;
 /// The chase for the money. Wenna takes the money bag and Tumbo runs after her: wave 1 under the money tree
 /// (the bees chase her on a wrong answer), wave 2 at a river whose plank she kicks away (a paid third answer
 /// floods it), wave 3 at a pit with the green monster below, wave 4 at a hole she drops into, which ends the
-/// level. Each wave routine reads top to bottom as the scene plays: the blocks of its pass, each timed step
-/// written inside the block that starts it.
+/// level. Each wave routine reads top to bottom as the scene plays: the blocks of its pass, each named by the
+/// beat it plays and each timed step written inside the block that starts it.
 /// </summary>
 public partial class Level3 : LevelScript
 {
@@ -56,14 +56,12 @@ public partial class Level3 : LevelScript
     public bool isMoveCrocodile1, isMoveCrocodile2, isMoveCrocodile3;
     public bool isAnimCrocodile1, isAnimCrocodile2, isAnimCrocodile3;
 
-    GameObject Bubble => Child(tumboPref, 0);
-
     protected override void Start()
     {
         Hide(crocodilePref);
         Hide(beehive);
         SetPosition(Cam, 0f, 0f, -10f);
-        backGround.Transform.SetParent(Cam.Transform, true);
+        ParentTo(backGround, Cam);
         ShowOnly(listWave, GameController.ins.indexSpawnmap);
     }
 
