@@ -8,8 +8,8 @@ namespace Game;
 /// across the meadow while the camera scrolls after them. Wave 2: the monster falls through a bridge and Wenna
 /// keeps it down (sand, water, or a meteor after a rewarded video). Wave 3: Tumbo jumps short into a pit and
 /// Wenna must get over it. Wave 4: Tumbo falls through a bridge himself and has to get out of the hole. Each
-/// wave routine reads top to bottom as the scene plays: the blocks of its pass, each timed step written inside
-/// the block that starts it, falling through into the blocks after it.
+/// wave routine reads top to bottom as the scene plays: the blocks of its pass, each named by the beat it plays
+/// and each timed step written inside the block that starts it, falling through into the blocks after it.
 /// </summary>
 public partial class Level4 : LevelScript
 {
@@ -80,13 +80,12 @@ public partial class Level4 : LevelScript
     // Counts the meteor's blinks; it is not reset within a scene load.
     public float timeCounter;
 
-
     protected override void Start()
     {
         SetPosition(greenMonsterPref1, -10f, 0f, 0f);
         Hide(crocodilePref);
         SetPosition(Cam, 0f, 0f, -10f);
-        backGround.Transform.SetParent(Cam.Transform, true);
+        ParentTo(backGround, Cam);
         foreach (var root in listWave) Hide(root);
     }
 
@@ -102,12 +101,11 @@ public partial class Level4 : LevelScript
 
     public void ResetWave()
     {
-        float s = scalePlayer;
         SetConstraints(tumboPref, FreezeRotation);
         SetKinematic(tumboPref);
         SetKinematic(wennaPref);
-        SetScale(tumboPref, s, s, s);
-        SetScale(wennaPref, -s, s, s);
+        Face(tumboPref, 1);
+        Face(wennaPref, -1);
     }
 
     public void ResetBool()
@@ -125,8 +123,7 @@ public partial class Level4 : LevelScript
         isAnimBlack1 = isAnimBlack2 = isAnimBlack3 = isAnimBlack4 = isAnimBlack5 = isAnimBlack6 = false;
     }
 
-    /// <summary>The draw order of a prop's or a clone's sprite.</summary>
-    static void SetSpriteOrder(GameObject obj, int order)
-        => (obj.GetComponent<SpriteRenderer>()
-            ?? throw new InvalidOperationException($"{obj.Path} has no sprite.")).SortingOrder = order;
+    // The heroes' thought bubbles in this level's cast: Tumbo's child 3, Wenna's child 1.
+    const int TumboBubble = 3;
+    const int WennaBubble = 1;
 }

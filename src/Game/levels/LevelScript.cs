@@ -124,13 +124,13 @@ public abstract class LevelScript : Component
 
     // ---- Question and endings --------------------------------------------------------------------------------
 
-    /// <summary>Shows the thinking actor's thought bubble (its child 0).</summary>
-    protected static void ShowThought(Component thinker) => Show(Child(thinker, 0));
+    /// <summary>Shows the thinking actor's thought bubble (its child 0, or the child a level's cast puts it at).</summary>
+    protected static void ShowThought(Component thinker, int bubble = 0) => Show(Child(thinker, bubble));
 
     /// <summary>What the first pass that sees an answer does: the bubble goes and the buttons switch off.</summary>
-    protected static void CloseQuestion(Component thinker)
+    protected static void CloseQuestion(Component thinker, int bubble = 0)
     {
-        Hide(Child(thinker, 0));
+        Hide(Child(thinker, bubble));
         Answer.ActiveButtonFalse();
     }
 
