@@ -150,27 +150,8 @@ public class ConsequenceViewTests
         var wenna = (Component)script.GetType().GetField("wennaPref").GetValue(script);
         return new[]
         {
-            new ActorWatch(tumbo, "Tumbo", LeewayOf(leeway, "Tumbo"), tumbo, wenna),
-            new ActorWatch(wenna, "Wenna", LeewayOf(leeway, "Wenna"), tumbo, wenna),
+            new ActorWatch(tumbo, "Tumbo", ActorWatch.LeewayOf(leeway, "Tumbo"), tumbo, wenna),
+            new ActorWatch(wenna, "Wenna", ActorWatch.LeewayOf(leeway, "Wenna"), tumbo, wenna),
         };
-    }
-
-    /// <summary>"Tumbo falls, vanishes; Wenna flies" gives Tumbo falls and vanishes.</summary>
-    static Leeway LeewayOf(string leeway, string hero)
-    {
-        var result = Leeway.None;
-        foreach (var part in leeway.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!part.StartsWith(hero + " ")) continue;
-            foreach (var word in part[(hero.Length + 1)..].Split(',', StringSplitOptions.TrimEntries))
-                result |= word switch
-                {
-                    "falls" => Leeway.Falls,
-                    "flies" => Leeway.Flies,
-                    "vanishes" => Leeway.Vanishes,
-                    _ => throw new ArgumentException($"unknown leeway '{word}' in '{leeway}'"),
-                };
-        }
-        return result;
     }
 }

@@ -4,8 +4,8 @@ using Engine;
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// Every answer of every main level played with the HUD's fast-forward button on: the consequence still
-/// reaches its ending, and nothing goes wrong in the log on the way. Rows that do not yet hold are listed
+/// Every answer of every main level and of the first story played with the HUD's fast-forward button on: the
+/// consequence still reaches its ending, and nothing goes wrong in the log on the way. Rows that do not yet hold are listed
 /// below with what goes wrong; the rest come from the answer table.
 /// </summary>
 public class FastForwardTests
@@ -34,6 +34,22 @@ public class FastForwardTests
         using var rig = new LevelRig();
         if (EveryAnswerTests.Replay(level, wave, answer)) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
         else rig.StartAt(level, wave);
+        PlayFast(rig, answer, bound);
+    }
+
+    [Theory]
+    [MemberData(nameof(Story.SpecialStoryWaveTests.Answers), MemberType = typeof(Story.SpecialStoryWaveTests))]
+    public void Each_answer_of_the_first_story_at_fast_forward_reaches_its_ending_without_an_error(int wave, string answer, string ending, double bound)
+    {
+        using var rig = new LevelRig();
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 0), (Keys.SpawnmapPremiumStoryCurrent, wave));
+        PlayFast(rig, answer, bound);
+        Assert.Equal(ending, rig.Hud.Ending);
+    }
+
+    /// <summary>Plays the started wave with fast-forward on, answers it and checks the ending and the log.</summary>
+    static void PlayFast(LevelRig rig, string answer, double bound)
+    {
         // On from the wave's first frame, and again at the question in case the wave's set-up slowed it back.
         string fastForward = rig.Hud.bttHackTime.GameObject.Path;
         rig.Tap(fastForward);

@@ -195,6 +195,25 @@ sealed class ActorWatch
         _notGround = notGround;
     }
 
+    /// <summary>A hero's leeway from a table row: "Tumbo falls, vanishes; Wenna flies" gives Tumbo falls and vanishes.</summary>
+    public static Leeway LeewayOf(string leeway, string hero)
+    {
+        var result = Leeway.None;
+        foreach (var part in leeway.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!part.StartsWith(hero + " ")) continue;
+            foreach (var word in part[(hero.Length + 1)..].Split(',', StringSplitOptions.TrimEntries))
+                result |= word switch
+                {
+                    "falls" => Leeway.Falls,
+                    "flies" => Leeway.Flies,
+                    "vanishes" => Leeway.Vanishes,
+                    _ => throw new ArgumentException($"unknown leeway '{word}' in '{leeway}'"),
+                };
+        }
+        return result;
+    }
+
     bool OffGround => (Leeway & (Leeway.Falls | Leeway.Flies)) != 0;
 
     public bool Still => _heights.Count >= StillFrames && _heights.Max() - _heights.Min() < StillRise;

@@ -29,9 +29,9 @@ public class StoryConsequenceViewTests
         rig.UntilQuestion(15);
         var tumbo = GameController.ins.tumboPref;
         var wenna = GameController.ins.wennaPref;
-        var watches = new List<ActorWatch> { new(tumbo, "Tumbo", LeewayOf(leeway, "Tumbo"), tumbo, wenna) };
+        var watches = new List<ActorWatch> { new(tumbo, "Tumbo", ActorWatch.LeewayOf(leeway, "Tumbo"), tumbo, wenna) };
         if (wenna.GameObject.ActiveInHierarchy && ViewChecks.PartlyInView(wenna))
-            watches.Add(new ActorWatch(wenna, "Wenna", LeewayOf(leeway, "Wenna"), tumbo, wenna));
+            watches.Add(new ActorWatch(wenna, "Wenna", ActorWatch.LeewayOf(leeway, "Wenna"), tumbo, wenna));
         foreach (var w in watches) w.Frame(0);
         rig.AnswerWave(rig.RightSide, answer);
 
@@ -43,23 +43,5 @@ public class StoryConsequenceViewTests
         Assert.NotNull(rig.Hud.Ending);
         var problems = watches.SelectMany(w => w.AtEnding()).ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
-    }
-
-    static Leeway LeewayOf(string leeway, string hero)
-    {
-        var result = Leeway.None;
-        foreach (var part in leeway.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (!part.StartsWith(hero + " ")) continue;
-            foreach (var word in part[(hero.Length + 1)..].Split(',', StringSplitOptions.TrimEntries))
-                result |= word switch
-                {
-                    "falls" => Leeway.Falls,
-                    "flies" => Leeway.Flies,
-                    "vanishes" => Leeway.Vanishes,
-                    _ => throw new ArgumentException($"unknown leeway '{word}' in '{leeway}'"),
-                };
-        }
-        return result;
     }
 }
