@@ -38,7 +38,7 @@ public class ConsequenceViewTests
     [InlineData(2, 0, "wrong", "Wenna flies", "she hangs from the ledge until the water lifts her out")]
     [InlineData(2, 1, "right", "", "")]
     [InlineData(2, 1, "wrong", "", "")]
-    [InlineData(2, 2, "right", "Tumbo flies; Wenna flies", "both swim across the pit's water", Skip = "Tumbo and Wenna swim inside the left bank's wall (LeftGround) at y -2.6, half hidden in the earth")]
+    [InlineData(2, 2, "right", "Tumbo flies; Wenna flies", "both swim across the pit's water")]
     [InlineData(2, 2, "wrong", "Tumbo vanishes; Wenna falls", "the bridge gives way under her and the monster's tongue pulls him in")]
     [InlineData(2, 2, "third", "Tumbo flies; Wenna flies", "two ducks fly them over")]
     [InlineData(2, 3, "right", "Tumbo flies", "he hangs upside down in the rope trap until the rope is cut")]
