@@ -85,14 +85,14 @@ public class ConsequenceViewTests
     [InlineData(6, 3, "third", "Tumbo flies", "he floats in the crocodile's water until he jumps out onto the bank")]
 
     [InlineData(7, 0, "right", "", "")]
-    [InlineData(7, 0, "wrong", "", "", Skip = "Tumbo sinks into the ground (feet at y -2.13), so his crying is never seen")]
+    [InlineData(7, 0, "wrong", "", "")]
     [InlineData(7, 1, "right", "", "")]
     [InlineData(7, 1, "wrong", "", "")]
     [InlineData(7, 2, "right", "", "")]
     [InlineData(7, 2, "wrong", "Tumbo falls", "the second bridge collapses under him")]
-    [InlineData(7, 3, "right", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72) while he cheers")]
-    [InlineData(7, 3, "wrong", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72)")]
-    [InlineData(7, 3, "third", "", "", Skip = "Tumbo ends his climb out of the pit hovering above the right bank (feet at y -0.72) while he cheers")]
+    [InlineData(7, 3, "right", "", "")]
+    [InlineData(7, 3, "wrong", "", "")]
+    [InlineData(7, 3, "third", "", "")]
 
     [InlineData(8, 0, "right", "", "")]
     [InlineData(8, 0, "wrong", "", "")]
