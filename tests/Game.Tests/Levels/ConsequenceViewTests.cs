@@ -113,6 +113,13 @@ public class ConsequenceViewTests
     [InlineData(9, 3, "right", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
     [InlineData(9, 3, "wrong", "Tumbo vanishes; Wenna vanishes", "Wenna runs off with Purple and Black strikes Tumbo down", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
     [InlineData(9, 3, "third", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
+
+    [InlineData(12, 0, "right", "", "")]
+    [InlineData(12, 0, "wrong", "Tumbo falls; Wenna falls", "she clings at the edge of the gap, he tiptoes after her and both fall in")]
+    [InlineData(12, 1, "right", "", "")]
+    [InlineData(12, 1, "wrong", "", "")]
+    [InlineData(12, 2, "right", "Tumbo flies", "he swims across the flooded pit and climbs out")]
+    [InlineData(12, 2, "wrong", "Tumbo vanishes; Wenna falls", "the bridge gives way under her and the monster's tongue pulls him in")]
     public void The_heroes_of_each_consequence_stay_in_view_and_stand_on_something(int level, int wave, string answer, string leeway, string why)
     {
         Assert.Equal(leeway == "", why == "");
@@ -121,12 +128,12 @@ public class ConsequenceViewTests
         foreach (var w in watches) w.Frame(0);
         rig.AnswerWave(rig.RightSide, answer);
 
-        for (int frame = 1; rig.Hud.Ending == null && frame <= Bound * 60; frame++)
+        for (int frame = 1; !EveryAnswerTests.Ended(rig, wave) && frame <= Bound * 60; frame++)
         {
             rig.Step();
             foreach (var w in watches) w.Frame(frame / 60.0);
         }
-        Assert.NotNull(rig.Hud.Ending);
+        Assert.True(EveryAnswerTests.Ended(rig, wave), "the consequence never ended");
         var problems = watches.SelectMany(w => w.AtEnding()).ToList();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }

@@ -8,12 +8,37 @@ namespace Game.Tests.Levels;
 /// </summary>
 public class EveryAnswerTests
 {
-    /// <summary>The script each main level's template carries.</summary>
+    /// <summary>The script each main level's template carries (none at the end-game position, 10).</summary>
     static readonly Type[] Scripts =
     {
         typeof(Level5), typeof(Level2), typeof(Level_1), typeof(Level3), typeof(Level4),
         typeof(Level7), typeof(Level8), typeof(Level9), typeof(Level10), typeof(level11),
+        null, null, typeof(Level1),
     };
+
+    /// <summary>Levels played in one load: a right answer before the last wave moves on in place, with no panel.</summary>
+    internal static bool AdvancesInPlace(int level) => Scripts[level] == typeof(Level1);
+
+    /// <summary>Whether the consequence of an answer given on <paramref name="wave"/> has come to its end:
+    /// an ending panel, or the next wave of a level that moves on in place.</summary>
+    internal static bool Ended(LevelRig rig, int wave) => rig.Hud.Ending != null || rig.Controller.indexSpawnmap != wave;
+
+    /// <summary>
+    /// Opens a main level at a wave. A level that moves on in place starts where the wave before left its
+    /// actors, so it is played from its first wave, each earlier wave answered right.
+    /// </summary>
+    internal static void Open(LevelRig rig, int level, int wave, bool replay, Action started = null)
+    {
+        if (replay) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
+        else rig.StartAt(level, AdvancesInPlace(level) ? 0 : wave);
+        started?.Invoke();
+        for (int earlier = rig.Controller.indexSpawnmap; earlier < wave; earlier++)
+        {
+            rig.UntilQuestion();
+            rig.AnswerWave(rig.RightSide, "right");
+            Assert.True(rig.RunUntil(() => Ended(rig, earlier), 20), $"wave {earlier + 1} never moved on");
+        }
+    }
 
     /// <summary>The coins the wave itself pays for the third answer (the first three levels pay a bonus).</summary>
     static int ThirdAnswerCoins(int level) => level <= 2 ? 50 : 0;
@@ -24,8 +49,7 @@ public class EveryAnswerTests
     internal static LevelRig Wave(int level, int wave, bool replay)
     {
         var rig = new LevelRig();
-        if (replay) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
-        else rig.StartAt(level, wave);
+        Open(rig, level, wave, replay);
         Assert.Contains(EngineObject.FindObjectsOfType<Component>(), c => c.GetType() == Scripts[level]);
         rig.UntilQuestion();
         return rig;
@@ -83,6 +107,10 @@ public class EveryAnswerTests
         { 9, 1, "right", 7 }, { 9, 1, "wrong", 5 },
         { 9, 2, "right", 14 }, { 9, 2, "wrong", 6 },
         { 9, 3, "right", 10 }, { 9, 3, "wrong", 6 }, { 9, 3, "third", 8 },
+
+        { 12, 0, "right", 4 }, { 12, 0, "wrong", 5 },
+        { 12, 1, "right", 5 }, { 12, 1, "wrong", 4 },
+        { 12, 2, "right", 8 }, { 12, 2, "wrong", 8 },
     };
 
     [Theory]
@@ -91,18 +119,28 @@ public class EveryAnswerTests
     {
         using var rig = Wave(level, wave, Replay(level, wave, answer));
         int waves = rig.Answer.listanswer.listLevelButtonAnswer[level].listmapAnswer.Count;
-        string ending = answer == "wrong" ? "Lose" : wave == waves - 1 ? "Win" : "NextWave";
+        bool inPlace = answer != "wrong" && wave < waves - 1 && AdvancesInPlace(level);
+        string ending = answer == "wrong" ? "Lose" : wave == waves - 1 ? "Win" : inPlace ? null : "NextWave";
         int coins = rig.Controller.coin;
         rig.AnswerWave(rig.RightSide, answer);
 
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
+        Assert.True(rig.RunUntil(() => Ended(rig, wave), bound), $"no ending within {bound} s");
         Assert.Equal(ending, rig.Hud.Ending);
+        Assert.Equal(inPlace ? wave + 1 : wave, rig.Controller.indexSpawnmap);
         rig.Run(4);   // the wave's blocks go on running until the scene is left
         Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
         Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
         Assert.Empty(rig.Errors);
         Assert.Equal(answer == "third" ? coins + ThirdAnswerCoins(level) : coins, rig.Controller.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
+        if (inPlace)
+        {
+            // No panel and no wave coins: the next wave plays on to its own question, with no answer standing.
+            Assert.Null(rig.Hud.Ending);
+            Assert.False(rig.Answer.checkYes || rig.Answer.checkNo || rig.Answer.checkYesADS);
+            rig.UntilQuestion();
+            Assert.Null(rig.Hud.Ending);
+        }
+        else Assert.False(rig.Answer.IsQuestionOpen);
     }
 
     [Fact]
@@ -120,7 +158,7 @@ public class EveryAnswerTests
                 if (Panel_SelectAnswer.OffersThirdAnswer(0, level, wave)) expected.Add((level, wave, "third"));
             }
         // The side each question was authored with ("L" left, "R" right, one letter a wave).
-        string[] sides = { "RLRL", "RLRL", "LRLR", "LRLR", "RLRL", "LRLR", "LRLR", "RLLR", "LRLR", "LRLR" };
+        string[] sides = { "RLRL", "RLRL", "LRLR", "LRLR", "RLRL", "LRLR", "LRLR", "RLLR", "LRLR", "LRLR", "", "", "RLR" };
         Assert.Equal(sides, levels.Select(l => string.Concat(l.listmapAnswer.Select(a => a.answer == "left" ? "L" : a.answer == "right" ? "R" : "?"))));
         var rows = Answers.Select(r => ((int)r[0], (int)r[1], (string)r[2])).ToList();
         Assert.Equal(rows.Count, rows.Distinct().Count());

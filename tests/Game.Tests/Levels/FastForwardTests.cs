@@ -32,9 +32,8 @@ public class FastForwardTests
     public void Each_answer_at_fast_forward_reaches_its_ending_without_an_error(int level, int wave, string answer, double bound)
     {
         using var rig = new LevelRig();
-        if (EveryAnswerTests.Replay(level, wave, answer)) rig.Start((Keys.LevelNow, 1), (Keys.LevelCurrent, 0), (Keys.SpawnmapCurrent, wave));
-        else rig.StartAt(level, wave);
-        PlayFast(rig, answer, bound);
+        EveryAnswerTests.Open(rig, level, wave, EveryAnswerTests.Replay(level, wave, answer), () => FastForward(rig));
+        PlayFast(rig, answer, bound, () => EveryAnswerTests.Ended(rig, wave));
     }
 
     [Theory]
@@ -43,26 +42,32 @@ public class FastForwardTests
     {
         using var rig = new LevelRig();
         rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 0), (Keys.SpawnmapPremiumStoryCurrent, wave));
-        PlayFast(rig, answer, bound);
+        FastForward(rig);
+        PlayFast(rig, answer, bound, () => rig.Hud.Ending != null);
         Assert.Equal(ending, rig.Hud.Ending);
     }
 
-    /// <summary>Plays the started wave with fast-forward on, answers it and checks the ending and the log.</summary>
-    static void PlayFast(LevelRig rig, string answer, double bound)
+    /// <summary>The HUD's fast-forward button, tapped from the wave's first frame.</summary>
+    static void FastForward(LevelRig rig)
     {
-        // On from the wave's first frame, and again at the question in case the wave's set-up slowed it back.
-        string fastForward = rig.Hud.bttHackTime.GameObject.Path;
-        rig.Tap(fastForward);
+        rig.Tap(rig.Hud.bttHackTime.GameObject.Path);
         Assert.Equal(10f, Time.TimeScale);
+    }
+
+    /// <summary>Plays the started wave on to its question, answers it with fast-forward on (tapped again at the
+    /// question in case the wave's set-up slowed it back) and checks the ending and the log.</summary>
+    static void PlayFast(LevelRig rig, string answer, double bound, Func<bool> ended)
+    {
         rig.UntilQuestion();
-        rig.Tap(fastForward);
+        rig.Tap(rig.Hud.bttHackTime.GameObject.Path);
         rig.AnswerWave(rig.RightSide, answer);
 
         // The bound is in game seconds; at ten times speed it is ten times what the consequence needs.
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound * 10} s of game time");
+        Assert.True(rig.RunUntil(ended, bound), $"no ending within {bound * 10} s of game time");
         rig.Run(1);
         Assert.Equal(10f, Time.TimeScale);
         Assert.Empty(rig.Errors);
         Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
     }
+}
 }

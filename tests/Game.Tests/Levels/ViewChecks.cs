@@ -26,7 +26,12 @@ static class ViewChecks
     /// <summary>The top of the frame the coin counter and the wave progress bar cover, in world units.</summary>
     public const float HudBand = 1.5f;
 
-    public static Camera LevelCamera => GameController.ins.cam;
+    /// <summary>The camera the player sees the level through: the one drawn last, over the others (a level
+    /// with a camera of its own draws it over the scene's).</summary>
+    public static Camera LevelCamera
+        => World.Current.GetSystem<RenderSystem>().Cameras
+            .Where(c => c.IsActiveAndEnabled)
+            .Aggregate(GameController.ins.cam, (top, c) => c.Depth >= top.Depth ? c : top);
 
     static PhysicsSystem2D Physics => World.Current.GetSystem<PhysicsSystem2D>();
 
