@@ -70,4 +70,3 @@ public class FastForwardTests
         Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception"));
     }
 }
-}
