@@ -39,6 +39,7 @@ internal static class GameStatics
         Green_Monster.ins = null;
         Knife.ins = null;
         Level_1.ins = null;
+        Level1.ins = null;
         FVX_iceSmoke.ins = null;
         UIHome.ins = null;
         SpinningWheel.ins = null;
