@@ -15,6 +15,9 @@ internal static class JumpInput
         return true;
     }
 
-    /// <summary>The last level the level scene has a template for: the map shows one cell per main level.</summary>
-    public static int LastLevel => Math.Max(0, (SelectLevel.ins ? SelectLevel.ins.totalLevels : 1) - 1);
+    /// <summary>
+    /// The last index of the level scene's main table: the ten levels of the main road (0 to 9, the ones the map
+    /// shows), the end-game position at 10, and the two levels past it that only these panels reach.
+    /// </summary>
+    public const int LastLevel = 12;
 }

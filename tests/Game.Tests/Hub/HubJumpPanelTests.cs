@@ -21,7 +21,8 @@ public class HubJumpPanelTests
     [InlineData("4", "7", 4, 3)]
     [InlineData("4", "-2", 4, 0)]
     [InlineData("2", "1", 2, 1)]
-    [InlineData("99", "0", 11, 0)]           // past the last level of the table
+    [InlineData("99", "0", 12, 0)]           // past the last level of the table
+    [InlineData("11", "3", 11, 3)]           // a level past the end-game position
     [InlineData("-5", "2", 0, 2)]
     [InlineData(" 3 ", "+2", 3, 2)]
     public void A_typed_level_and_wave_are_clamped_stored_and_played(string level, string wave, int storedLevel, int storedWave)
@@ -75,7 +76,7 @@ public class HubJumpPanelTests
 
     [Theory]
     [InlineData("6", 6, "Game")]
-    [InlineData("40", 11, "Game")]
+    [InlineData("40", 12, "Game")]
     [InlineData("letters", 1, "MenuHome")]
     public void The_frontier_panel_stores_a_typed_level(string text, int levelNow, string scene)
     {

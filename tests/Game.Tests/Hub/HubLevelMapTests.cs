@@ -20,7 +20,7 @@ public class HubLevelMapTests
     {
         using var rig = OpenMap();
         var map = SelectLevel.ins;
-        Assert.Equal(12, map.listlevelButtons.Count);
+        Assert.Equal(10, map.listlevelButtons.Count);   // the main road
         Assert.Equal(new System.Numerics.Vector2(0, 0), UI_DoTween.ins.panel_SelectLv.AnchoredPosition);
         var first = map.listlevelButtons[0];
         Assert.True(first.button.Interactable);
@@ -32,7 +32,7 @@ public class HubLevelMapTests
             Assert.Same(cell.lockSprite, cell.image.Sprite);
             Assert.False(cell.levelText.GameObject.ActiveSelf);
         }
-        Assert.Equal(Enumerable.Range(1, 12), map.listlevelButtons.Select(c => c.indexMap));
+        Assert.Equal(Enumerable.Range(1, 10), map.listlevelButtons.Select(c => c.indexMap));
     }
 
     [Fact]

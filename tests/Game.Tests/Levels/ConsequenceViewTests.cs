@@ -114,6 +114,15 @@ public class ConsequenceViewTests
     [InlineData(9, 3, "wrong", "Tumbo vanishes; Wenna vanishes", "Wenna runs off with Purple and Black strikes Tumbo down", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
     [InlineData(9, 3, "third", "", "", Skip = "no collider under the banks the heroes stand on (feet at y -0.20)")]
 
+    [InlineData(11, 0, "right", "Tumbo flies", "the water floats him up out of the hole and he hops onto the rim")]
+    [InlineData(11, 0, "wrong", "", "")]
+    [InlineData(11, 1, "right", "Tumbo flies", "the bridge springs him over to the far side")]
+    [InlineData(11, 1, "wrong", "", "")]
+    [InlineData(11, 2, "right", "", "")]
+    [InlineData(11, 2, "wrong", "", "")]
+    [InlineData(11, 3, "right", "", "")]
+    [InlineData(11, 3, "wrong", "Wenna flies, falls", "the duck carries her off over the pit and lets her fall in")]
+
     [InlineData(12, 0, "right", "", "")]
     [InlineData(12, 0, "wrong", "Tumbo falls; Wenna falls", "she clings at the edge of the gap, he tiptoes after her and both fall in")]
     [InlineData(12, 1, "right", "", "")]

@@ -13,11 +13,11 @@ public class EveryAnswerTests
     {
         typeof(Level5), typeof(Level2), typeof(Level_1), typeof(Level3), typeof(Level4),
         typeof(Level7), typeof(Level8), typeof(Level9), typeof(Level10), typeof(level11),
-        null, null, typeof(Level1),
+        null, typeof(Level6), typeof(Level1),
     };
 
     /// <summary>Levels played in one load: a right answer before the last wave moves on in place, with no panel.</summary>
-    internal static bool AdvancesInPlace(int level) => Scripts[level] == typeof(Level1);
+    internal static bool AdvancesInPlace(int level) => Scripts[level] == typeof(Level1) || Scripts[level] == typeof(Level6);
 
     /// <summary>Whether the consequence of an answer given on <paramref name="wave"/> has come to its end:
     /// an ending panel, or the next wave of a level that moves on in place.</summary>
@@ -108,6 +108,11 @@ public class EveryAnswerTests
         { 9, 2, "right", 14 }, { 9, 2, "wrong", 6 },
         { 9, 3, "right", 10 }, { 9, 3, "wrong", 6 }, { 9, 3, "third", 8 },
 
+        { 11, 0, "right", 18 }, { 11, 0, "wrong", 10 },
+        { 11, 1, "right", 8 }, { 11, 1, "wrong", 5 },
+        { 11, 2, "right", 16 }, { 11, 2, "wrong", 6 },
+        { 11, 3, "right", 10 }, { 11, 3, "wrong", 6 },
+
         { 12, 0, "right", 4 }, { 12, 0, "wrong", 5 },
         { 12, 1, "right", 5 }, { 12, 1, "wrong", 4 },
         { 12, 2, "right", 8 }, { 12, 2, "wrong", 8 },
@@ -149,6 +154,7 @@ public class EveryAnswerTests
         using var rig = new LevelRig().Start();
         var levels = rig.Answer.listanswer.listLevelButtonAnswer;
         Assert.Equal(Scripts.Length, levels.Count);
+        Assert.Equal(rig.Controller.listLevel.listSumlevel.Count, levels.Count);
         var expected = new HashSet<(int, int, string)>();
         for (int level = 0; level < levels.Count; level++)
             for (int wave = 0; wave < levels[level].listmapAnswer.Count; wave++)
@@ -158,7 +164,7 @@ public class EveryAnswerTests
                 if (Panel_SelectAnswer.OffersThirdAnswer(0, level, wave)) expected.Add((level, wave, "third"));
             }
         // The side each question was authored with ("L" left, "R" right, one letter a wave).
-        string[] sides = { "RLRL", "RLRL", "LRLR", "LRLR", "RLRL", "LRLR", "LRLR", "RLLR", "LRLR", "LRLR", "", "", "RLR" };
+        string[] sides = { "RLRL", "RLRL", "LRLR", "LRLR", "RLRL", "LRLR", "LRLR", "RLLR", "LRLR", "LRLR", "", "LRLR", "RLR" };
         Assert.Equal(sides, levels.Select(l => string.Concat(l.listmapAnswer.Select(a => a.answer == "left" ? "L" : a.answer == "right" ? "R" : "?"))));
         var rows = Answers.Select(r => ((int)r[0], (int)r[1], (string)r[2])).ToList();
         Assert.Equal(rows.Count, rows.Distinct().Count());
