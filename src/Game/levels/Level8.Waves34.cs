@@ -21,7 +21,8 @@ public partial class Level8
             Show(listWave[1]);
             SetDynamic(rock);
             SetSkin(black, "Skeleton");
-            SetPosition(Cam, 4.51f, 0f, -10f);
+            // The camera sits low enough that the caption and the answer cards leave the heroes on the rim in view.
+            SetPosition(Cam, 4.51f, -1.2f, -10f);
             SetPosition(rock, 5.6f, -1.5f, 0f);
             SetPosition(wenna, 6.2f, -4.55f, 0f);
             SetPosition(tumbo, 5.75f, -4.53f, 0f);
@@ -201,7 +202,8 @@ public partial class Level8
             Show(listWave[2]);
             SetDynamic(rock);
             SetSkin(black, "Skeleton");
-            SetPosition(Cam, 0f, 0f, -10f);
+            // Low enough that Tumbo in the water shows above the caption and the cards.
+            SetPosition(Cam, 0f, -1.2f, -10f);
             SetPosition(tumbo, -4f, 2f, 0f);
             SetPosition(black, -4f, 0f, 0f);
             SetPosition(wenna, -4f, 0f, 0f);
