@@ -52,7 +52,8 @@ public partial class Level4
             yield return Wait.ForSeconds(0.2f);
             PlaySound(Sfx.Thud30);
             SetAnimation(tumbo, tumbo.die5, false);
-            SetConstraints(tumbo, FreezePositionY);
+            // He lies still where he fell: droppings bury him, they do not roll him over.
+            Freeze(tumbo);
         }
 
         // Wenna follows to the edge and wonders: the question.

@@ -59,9 +59,9 @@ public class ConsequenceViewTests
     [InlineData(4, 1, "right", "", "")]
     [InlineData(4, 1, "wrong", "", "")]
     [InlineData(4, 1, "third", "", "")]
-    [InlineData(4, 2, "right", "", "", Skip = "the droppings flip Tumbo onto his side and sink him into the pit floor; Wenna walks on nothing over the pit at (0.06, -0.80)")]
-    [InlineData(4, 2, "wrong", "Wenna flies, falls", "a duck carries her up and lets her fall to her death", Skip = "Wenna never falls: she ends frozen on nothing at the height she stood (-0.77)")]
-    [InlineData(4, 3, "right", "Tumbo flies", "the garlic shoots him up into the air", Skip = "Tumbo hangs frozen behind the coin counter at the top left")]
+    [InlineData(4, 2, "right", "", "")]
+    [InlineData(4, 2, "wrong", "Wenna flies, falls", "a duck carries her up and lets her fall to her death")]
+    [InlineData(4, 3, "right", "Tumbo flies", "the garlic shoots him up into the air")]
     [InlineData(4, 3, "wrong", "", "")]
 
     [InlineData(5, 0, "right", "", "")]
