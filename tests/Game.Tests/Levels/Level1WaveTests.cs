@@ -51,7 +51,7 @@ public class Level1WaveTests
         switch (wave, answer)
         {
             case (0, "right"):
-                // Over the gap (it ends at x 0.4), on the path, with Wenna at his side; no panel, on to wave 2.
+                // Over the gap (its far rim at x 0.85), on the path, with Wenna at his side; no panel, on to wave 2.
                 Assert.InRange(At(tumbo).X, 0.7f, 1.5f);
                 Assert.InRange(Feet(tumbo), ground - 0.1f, ground + 0.15f);
                 Assert.InRange(At(wenna).X - At(tumbo).X, 0.3f, 1f);
@@ -62,7 +62,7 @@ public class Level1WaveTests
                 Assert.Equal("Lose", rig.Hud.Ending);
                 foreach (var hero in new Component[] { tumbo, wenna })
                 {
-                    Assert.InRange(At(hero).X, -1f, 0.4f);
+                    Assert.InRange(At(hero).X, -1f, 0.85f);
                     Assert.InRange(Feet(hero), -2.8f, -2.55f);
                 }
                 break;
@@ -72,7 +72,7 @@ public class Level1WaveTests
                 Assert.InRange(Feet(tumbo), ground - 0.2f, ground + 0.15f);
                 Assert.Equal(8, level.listBee.Count);
                 Assert.True(At(monster).X > ViewChecks.LevelCamera.ViewBounds.Max.X + 1f, $"the monster at {At(monster).X} is still in sight");
-                Assert.InRange(At(level.cam).X, 10.3f, 10.45f);
+                Assert.InRange(At(level.cam).X, 10.25f, 10.35f);
                 Assert.Equal(2, rig.Controller.indexSpawnmap);
                 break;
             case (1, "wrong"):
@@ -84,9 +84,9 @@ public class Level1WaveTests
                 Assert.Null(level.Firecracker ? level.Firecracker : null);
                 break;
             case (2, "right"):
-                // Across the flooded pit (it ends at x 11.9) and up on the far bank: the level is won.
+                // Across the flooded pit (it ends at x 11.75) and up on the far bank: the level is won.
                 Assert.Equal("Win", rig.Hud.Ending);
-                Assert.InRange(At(tumbo).X, 12.05f, 12.6f);
+                Assert.InRange(At(tumbo).X, 11.95f, 12.6f);
                 Assert.InRange(Feet(tumbo), ground - 0.2f, ground + 0.15f);
                 Assert.True(level.water.ActiveSelf);
                 break;
@@ -94,9 +94,9 @@ public class Level1WaveTests
                 // The bridge is down in the pit with Wenna; the monster is back and has taken Tumbo.
                 Assert.Equal("Lose", rig.Hud.Ending);
                 Assert.False(tumbo.GameObject.ActiveSelf);
-                Assert.InRange(At(wenna).X, 10.05f, 11.9f);
+                Assert.InRange(At(wenna).X, 10.05f, 11.75f);
                 Assert.True(Feet(wenna) < -2f, $"Wenna's feet at {Feet(wenna)}");
-                Assert.InRange(At(monster).X, 12.3f, 12.6f);
+                Assert.InRange(At(monster).X, 12.1f, 12.4f);
                 break;
         }
     }
