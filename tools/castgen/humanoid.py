@@ -979,6 +979,9 @@ def meaning(n, wenna=False):
         if "idle" in low:
             return M("bow_hold", lambda: bow(1.0, hold=True), True)
         return M("bow", bow, False)
+    if not wenna and low == "idle13":
+        # the Tumbo-class idle that follows taking a drumstick: he holds it up (for a duck to take)
+        return M("hold_up_drumstick", lambda: hold_up("drumstick"), True)
     if re.fullmatch(r"idle\d*", low):
         key, b = IDLES[k % len(IDLES)]
         return M(key, b, True)

@@ -121,7 +121,7 @@ public partial class Level5
                 if (X(purple) > -10f && !isMoveWenna3)
                 {
                     isMoveWenna3 = true;
-                    SetPosition(duckPref, -15f, 1.3f, 0f);
+                    SetPosition(duckPref, -15f, 0.4f, 0f);   // flies in at the height of the drumstick Purple holds up
                     isMoveDuck = true;
                     PlaySound(Sfx.Wings10);
                     PlaySound(Sfx.Wings11);
@@ -130,7 +130,7 @@ public partial class Level5
             else
             {
                 ismovePurple1 = false;
-                SetPosition(duckPref2, -15f, 2f, 0f);
+                SetPosition(duckPref2, -15f, 0.5f, 0f);   // at Wenna's head height, to take her
                 SetAnimation(purple, purple.take_chickendrumstick, false);
                 QueueAnimation(purple, purple.idle13, true, 0.6f);
             }
@@ -311,7 +311,7 @@ public partial class Level5
             {
                 EndSoundLoop(Sfx.Wings);
                 SetConstraints(tumbo, FreezeRotation);
-                Jump(tumbo, 2f, 3f);
+                Jump(tumbo, 5f, 4.5f);   // a hop wide enough to clear the river
                 isMoveCrocodile2 = false;
                 yield return Wait.ForSeconds(0.4f);
                 SetSortingOrder(tumbo, -3);
@@ -393,7 +393,7 @@ public partial class Level5
             Show(duckPref);
             Hide(purplePref);
             SetSortingOrder(tumbo, 1);
-            SetPosition(duckPref, -4f, 2.8f, 0f);
+            SetPosition(duckPref, -4f, 1.2f, 0f);   // low enough to take the drumstick he holds up
             SetPosition(tumbo, -4f, -0.2f, 0f);
             SetKinematic(tumbo);
             SetConstraints(tumbo, FreezePositionY | FreezeRotation);

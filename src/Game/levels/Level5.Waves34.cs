@@ -397,7 +397,7 @@ public partial class Level5
                 yield return Wait.ForSeconds(0.2f);
                 PlaySound(Sfx.Whoosh);
                 SetConstraints(tumbo, None);
-                AddImpulse(tumbo, 1f, 9f);
+                AddImpulse(tumbo, 1.6f, 6f);   // up off the bridge and down on the far side
                 SetConstraints(black, None);
                 AddImpulse(black, 0f, 5f);
                 yield return Wait.ForSeconds(1f);

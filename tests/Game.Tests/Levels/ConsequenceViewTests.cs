@@ -14,15 +14,15 @@ public class ConsequenceViewTests
     const double Bound = 25;
 
     [Theory]
-    [InlineData(0, 0, "right", "", "", Skip = "after his hop Tumbo stops in mid-air over the river at (0.04, 0.01), the crocodile still in the water below")]
+    [InlineData(0, 0, "right", "", "")]
     [InlineData(0, 0, "wrong", "Tumbo vanishes", "the crocodile eats him")]
-    [InlineData(0, 1, "right", "Tumbo flies", "the duck carries him over the gap", Skip = "the duck carries Tumbo from 1.7 above his head, flying behind the progress bar")]
+    [InlineData(0, 1, "right", "Tumbo flies", "the duck carries him over the gap")]
     [InlineData(0, 1, "wrong", "", "")]
-    [InlineData(0, 2, "right", "", "", Skip = "the three walk over the pit on nothing: the log is hidden on arrival (Tumbo at (-1.06, 0.27))")]
+    [InlineData(0, 2, "right", "", "")]
     [InlineData(0, 2, "wrong", "", "")]
     [InlineData(0, 2, "third", "", "")]
-    [InlineData(0, 3, "right", "", "", Skip = "the impulse throws Tumbo up to y 2.8 and he runs along on nothing to the win")]
-    [InlineData(0, 3, "wrong", "Tumbo falls", "the bridge breaks and he falls with Black", Skip = "the bridge breaks but Tumbo never falls: he stays on the ledge at y 0.02")]
+    [InlineData(0, 3, "right", "", "")]
+    [InlineData(0, 3, "wrong", "Tumbo falls", "the bridge breaks and he falls with Black", Skip = "the bridge breaks but Tumbo never falls: the ledge that holds him as the bridge through both bounces also holds him when it breaks, and he stops falling 0.4 s later")]
 
     [InlineData(1, 0, "right", "", "")]
     [InlineData(1, 0, "wrong", "", "")]
