@@ -203,8 +203,7 @@ public class UIHome : Component
     public void ClickRoom()
     {
         if (Locked(Keys.LevelNow.Get() == 0)) return;
-        // "RoomDeco" holds its place in the build list but is a bare stand-in yet: no way back from it.
-        Log.Info("The room ('RoomDeco') is not in this build yet.");
+        Scenes.Load("RoomDeco");
     }
 
     public void ClickSetting()
