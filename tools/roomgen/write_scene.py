@@ -31,7 +31,7 @@ ROOMS = [("BedRoom", "rooms/room_bedroom"), ("LivingRoom", "rooms/room_living"),
 
 # The duck flies round the room's upper half to points 0..10, walks the floor to 11 and 12, turns at 13.
 DUCK_PATH = [(-380, 520), (-150, 660), (150, 580), (400, 700), (460, 420), (220, 260), (-80, 360), (-380, 220),
-             (-460, -40), (-300, -250), (-380, -520), (-120, -560), (200, -560), (-380, 520)]
+             (-460, -40), (-300, -250), (-380, -520), (-120, -560), (200, -560), (460, -480)]
 
 
 def rect(pos=(0, 0), size=(100, 100), **more):
@@ -105,7 +105,7 @@ def scene():
         actor("Purple", "tumbo", (0, FLOOR + 40), [HERO_SCALE, HERO_SCALE, 1], skin="Purple", active=False),
         actor("Tumbo", "tumbo", (-130, FLOOR), [HERO_SCALE, HERO_SCALE, 1]),
         actor("Wenna", "wenna", (130, FLOOR), [HERO_SCALE, HERO_SCALE, 1]),
-        actor("Duck", "duck", DUCK_PATH[-1], [0.7, 0.7, 0.7], anim="fly", active=False),
+        actor("Duck", "duck", DUCK_PATH[0], [0.7, 0.7, 0.7], anim="fly", active=False),
         obj("DuckPath", full(), children=[obj(f"Point{k}", rect(p, (10, 10))) for k, p in enumerate(DUCK_PATH)]),
     ])
 

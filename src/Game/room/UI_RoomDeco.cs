@@ -58,7 +58,7 @@ public class UI_RoomDeco : Component
     public GameObject imageWheel;
     public int checkBoxRewardRoom, checkDkUnlockBox;
 
-    bool _duckPathUsable = true;
+    int _duckPathWarnedAt = -1;
 
     // ---- creation and start ----
 
@@ -125,12 +125,6 @@ public class UI_RoomDeco : Component
         StartRoutine(PlayerDance());
         if (numberIndexNow > 5 && indexRoom == 0) Show(bttNext, true);
         ChisoHappy();
-
-        if (listpointDuck.Count < DuckPathPoints)
-        {
-            _duckPathUsable = listpointDuck.Count > 0;
-            Log.Warning($"The duck's path has {listpointDuck.Count} points where its round needs {DuckPathPoints}; it goes round the points it has.");
-        }
     }
 
     protected override void Update()
@@ -661,7 +655,13 @@ public class UI_RoomDeco : Component
 
     public void MoveDuck()
     {
-        if (!duck || !_duckPathUsable || listpointDuck.Count == 0) return;
+        if (!duck) return;
+        if (listpointDuck.Count < DuckPathPoints && _duckPathWarnedAt != listpointDuck.Count)
+        {
+            _duckPathWarnedAt = listpointDuck.Count;
+            Log.Warning($"The duck's path has {listpointDuck.Count} points where its round needs {DuckPathPoints}; it goes round the points it has.");
+        }
+        if (listpointDuck.Count == 0) return;
         var rect = duck.RectTransform;
         if (rect == null) return;
         if (indexPointDuck >= listpointDuck.Count) indexPointDuck = 0;

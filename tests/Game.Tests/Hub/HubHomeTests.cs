@@ -66,17 +66,14 @@ public class HubHomeTests
         Assert.Equal(0, Keys.ChecktutShop.Get());
     }
 
-    [Theory]
-    [InlineData("ListBtt/Room", "RoomDeco")]
-    public void An_unlocked_scene_button_that_is_not_built_yet_says_so_and_stays(string button, string scene)
+    [Fact]
+    public void The_unlocked_room_button_opens_the_room()
     {
         using var rig = GameRig.Hub(prefs: Prefs(("LevelNow", 2)));
         rig.Run(1.5);
-        rig.Tap(C + button);
+        rig.Tap(C + "ListBtt/Room");
         rig.Run(0.2);
-        Assert.False(rig.Shown(C + "LockToast"));
-        Assert.Equal("MenuHome", rig.Scene);
-        Assert.Contains(rig.LogLines, l => l.Contains(scene));
+        Assert.Equal("RoomDeco", rig.Scene);
     }
 
     [Theory]
