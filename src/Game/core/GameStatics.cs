@@ -43,6 +43,7 @@ internal static class GameStatics
         FVX_iceSmoke.ins = null;
         UIHome.ins = null;
         SpinningWheel.ins = null;
+        UI_RoomDeco.ins = null;
         UIController.instance = null;
         DailyReward.ins = null;
         UI_DoTween.ins = null;
