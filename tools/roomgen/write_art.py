@@ -48,7 +48,7 @@ ROOMS = {
                         f'<rect x="360" y="1420" width="360" height="220" rx="110" fill="#FFE14D" stroke="{INK}" stroke-width="6" opacity="0.9"/>'),
     "room_toys": room("#D9E4FF", "#C2D2FF", "#DDB27E", "#B5875A",
                       "".join(f'<path d="M{x} {y} l14 30 l32 4 l-24 22 l6 32 l-28 -16 l-28 16 l6 -32 l-24 -22 l32 -4 z" fill="#FFE14D" stroke="{INK}" stroke-width="5"/>'
-                              for x, y in [(160, 200), (480, 140), (860, 230), (300, 560), (760, 620), (120, 900), (960, 960)])),
+                              for x, y in [(160, 200), (480, 140), (860, 230), (300, 560), (760, 620), (200, 1120), (960, 1080)])),
 }
 
 SMALL = {

@@ -6,22 +6,22 @@ INK = "#2B1B3D"
 
 ITEMS = [  # name, price, room position of the slot, slot size (sized items take their picture's size)
     ("Bed", 100, (-250, -390), 420),
-    ("Lamp", 150, (60, -300), 220),
+    ("Lamp", 150, (40, -250), 200),
     ("Picture", 200, (-260, 250), 200),
     ("Wardrobe", 250, (350, -190), 340),
     ("Rug", 300, (0, -700), 420),
-    ("Teddy Bear", 350, (370, -600), 200),
+    ("Teddy Bear", 350, (190, -430), 200),
     ("Sofa", 400, (-220, -340), 440),
     ("TV", 450, (250, -250), 280),
     ("Plant", 500, (-450, -290), 200),
     ("Bookshelf", 550, (220, 260), 200),
     ("Clock", 600, (-20, 520), 180),
-    ("Armchair", 650, (420, -560), 200),
+    ("Armchair", 650, (430, -400), 200),
     ("Aquarium", 700, (-290, -280), 340),
     ("Toy Box", 750, (300, -360), 300),
     ("Window", 800, (0, 150), 200),
     ("Guitar", 850, (420, 0), 220),
-    ("Rocking Horse", 900, (-380, -600), 200),
+    ("Rocking Horse", 900, (20, -380), 200),
     ("Night Light", 950, (-420, 360), 160),
 ]
 PICTURES = ["00_bed", "01_lamp", "02_picture", "03_wardrobe", "04_rug", "05_teddy", "06_sofa", "07_tv", "08_plant",
@@ -30,7 +30,7 @@ PICTURES = ["00_bed", "01_lamp", "02_picture", "03_wardrobe", "04_rug", "05_tedd
 ROOMS = [("BedRoom", "rooms/room_bedroom"), ("LivingRoom", "rooms/room_living"), ("ThirdRoom", "rooms/room_toys")]
 
 # The duck flies round the room's upper half to points 0..10, walks the floor to 11 and 12, turns at 13.
-DUCK_PATH = [(-380, 520), (-150, 660), (150, 580), (400, 700), (460, 420), (220, 260), (-80, 360), (-380, 220),
+DUCK_PATH = [(-380, 480), (-150, 560), (150, 500), (400, 560), (460, 380), (220, 260), (-80, 360), (-380, 220),
              (-460, -40), (-300, -250), (-380, -520), (-120, -560), (200, -560), (460, -480)]
 
 
@@ -90,7 +90,7 @@ def actor(name, rig, pos, scale, skin=None, anim="idle", active=True):
 
 
 HERO_SCALE = 0.62
-FLOOR = -740
+FLOOR = -780
 
 
 def scene():
