@@ -311,7 +311,7 @@ public partial class Level5
             {
                 EndSoundLoop(Sfx.Wings);
                 SetConstraints(tumbo, FreezeRotation);
-                Jump(tumbo, 5f, 4.5f);   // a hop wide enough to clear the river
+                Jump(tumbo, 4f, 4.5f);   // a hop wide enough to clear the river
                 isMoveCrocodile2 = false;
                 yield return Wait.ForSeconds(0.4f);
                 SetSortingOrder(tumbo, -3);
