@@ -238,6 +238,9 @@ public partial class Level6
                     yield return Wait.ForSeconds(1.3f);
                     SetConstraints(tumbo, FreezePositionY | FreezeRotation);
                     SetKinematic(tumbo);
+                    // Out of the water he is solid again, or the bridge and the pit of the waves after this
+                    // one would let him fall through the ground.
+                    SetColliderOn(tumbo, true);
                     SetAnimation(tumbo, tumbo.move_normal, true);
                     SetAnimation(black, black.move_normal, true);
                     isMoveTumbo2 = true;

@@ -27,6 +27,9 @@ public class Level6WaveTests
     /// <summary>Plays on until the consequence ends: a panel, or the scene moved on to the next wave.</summary>
     static bool UntilConsequenceEnds(LevelRig rig, int wave) => rig.RunUntil(() => EveryAnswerTests.Ended(rig, wave), Bound);
 
+    /// <summary>Where Tumbo's feet are at each question: the hole's floor, the gap's rim, the pit's edge, the last pit's floor.</summary>
+    static readonly float[] QuestionFloor = { -0.45f, -0.4f, -0.8f, -1.9f };
+
     [Fact]
     public void The_whole_level_plays_in_one_load_from_the_first_wave_to_the_win()
     {
@@ -36,6 +39,10 @@ public class Level6WaveTests
         {
             if (wave > 0) rig.UntilQuestion();
             Assert.Equal(wave, rig.Controller.indexSpawnmap);
+            // Tumbo floated out of the hole in wave 1 with his collider off; he is solid again, so he lies
+            // across the gap as a bridge and lands in the last pit instead of falling through the ground.
+            Assert.True(Level.tumboPref.GetComponent<Collider2D>().Enabled);
+            Assert.InRange(Level.tumboPref.Transform.Position.Y, QuestionFloor[wave] - 0.15f, QuestionFloor[wave] + 0.15f);
             rig.AnswerWave(rig.RightSide, "right");
             Assert.True(UntilConsequenceEnds(rig, wave), $"wave {wave + 1} never ended");
             if (wave == 3) break;
