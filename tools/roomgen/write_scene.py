@@ -30,7 +30,7 @@ PICTURES = ["00_bed", "01_lamp", "02_picture", "03_wardrobe", "04_rug", "05_tedd
 ROOMS = [("BedRoom", "rooms/room_bedroom"), ("LivingRoom", "rooms/room_living"), ("ThirdRoom", "rooms/room_toys")]
 
 # The duck flies round the room's upper half to points 0..10, walks the floor to 11 and 12, turns at 13.
-DUCK_PATH = [(-380, 480), (-150, 560), (150, 500), (400, 560), (460, 380), (220, 260), (-80, 360), (-380, 220),
+DUCK_PATH = [(-380, 420), (-150, 460), (150, 400), (400, 460), (460, 300), (220, 260), (-80, 360), (-380, 220),
              (-460, -40), (-300, -250), (-380, -520), (-120, -560), (200, -560), (460, -480)]
 
 
@@ -196,8 +196,8 @@ def main():
             json.dump(bling(size), f, indent=1)
             f.write("\n")
     with open("content/templates/ui/RoomNotEnoughCoins.json", "w") as f:
-        json.dump({"components": [rect((0, 0), (620, 130)), image("menus/toast")], "children": [
-            obj("Text", rect((0, 6), (580, 100)), label("Not enough coins!", 60, "#E0303A"))]}, f, indent=1)
+        json.dump({"components": [rect((0, 0), (560, 110)), image("menus/pill")], "children": [
+            obj("Text", rect((0, 4), (520, 90)), label("Not enough coins!", 54, "#E0303A"))]}, f, indent=1)
         f.write("\n")
 
 
