@@ -35,4 +35,13 @@ public abstract class EngineSystem
 
     /// <summary>Application pause notification from the host.</summary>
     protected internal virtual void ApplicationPause(bool paused) { }
+
+    /// <summary>
+    /// True while this layer holds the world still, as a phone stops a game under a full-screen advert: the
+    /// frame then runs only the input step and the layers' end-of-frame bookkeeping.
+    /// </summary>
+    protected internal virtual bool HoldsWorld => false;
+
+    /// <summary>The world has begun (true) or ended (false) a hold.</summary>
+    protected internal virtual void HoldChanged(bool held) { }
 }

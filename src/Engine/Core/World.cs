@@ -22,6 +22,10 @@ namespace Engine;
 /// key changed, then a requested scene load (the old scene is unloaded, the keys its last steps wrote are stored,
 /// then the new scene is built and woken).</item>
 /// </list>
+/// While a layer holds the world (<see cref="EngineSystem.HoldsWorld"/>: a full-screen advert covers the screen) a
+/// frame stops after step 1: no clock, first-frame step, body, per-frame step, routine, delayed call, tween,
+/// animation or sound advances and no scene load takes effect; only the layers' end-of-frame bookkeeping runs and
+/// changed preferences are written. Play goes on from the same frame once the hold ends.
 /// </summary>
 public sealed partial class World
 {
@@ -107,6 +111,7 @@ public sealed partial class World
             Input.BeginFrame();
             Keyboard.BeginFrame();
             ProcessInput();                                         // 1
+            if (UpdateHold()) { HeldFrame(); return; }              // a held world stops here
             Time.Advance();                                         // 2
             RunStarts();                                            // 3
             RunPhysics(Time.DeltaTime);                             // 4

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// The sound layer of a world: moves every <see cref="AudioSource"/> along the unscaled clock in the animation
 /// step (so sound goes on at time scale 0), and owns the <see cref="Mixer"/> the host's audio output pulls from.
-/// While the application is paused the sources hold their place and the output is silent.
+/// While the application is paused, or the world is held, the sources hold their place and the output is silent.
 /// </summary>
 public sealed class SoundSystem : EngineSystem
 {
@@ -14,7 +14,9 @@ public sealed class SoundSystem : EngineSystem
     readonly List<AudioSource> _sources = new();
     readonly List<(Voice Voice, double Due)> _retiring = new();
     double _clock;
-    bool _suspended;
+    bool _paused, _held;
+
+    bool Suspended => _paused || _held;
 
     public Mixer Mixer { get; } = new();
 
@@ -26,14 +28,14 @@ public sealed class SoundSystem : EngineSystem
     {
         // While the application is paused nothing is heard and nothing advances, and the game may go on
         // loading scenes all the same: what it lets go of then is dropped at once rather than kept for later.
-        if (_suspended) { Mixer.Drop(voice); return; }
+        if (Suspended) { Mixer.Drop(voice); return; }
         if (fade) Mixer.Stop(voice);
         _retiring.Add((voice, _clock + RetireGraceSeconds));
     }
 
     protected internal override void Animate(float scaledDelta, float unscaledDelta)
     {
-        if (_suspended) return;
+        if (Suspended) return;
         _clock += unscaledDelta;
         for (int i = 0; i < _sources.Count; i++)
         {
@@ -52,7 +54,13 @@ public sealed class SoundSystem : EngineSystem
 
     protected internal override void ApplicationPause(bool paused)
     {
-        _suspended = paused;
-        Mixer.Suspended = paused;
+        _paused = paused;
+        Mixer.Suspended = Suspended;
+    }
+
+    protected internal override void HoldChanged(bool held)
+    {
+        _held = held;
+        Mixer.Suspended = Suspended;
     }
 }

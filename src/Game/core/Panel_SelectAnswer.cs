@@ -8,6 +8,8 @@ namespace Game;
 /// The question of every wave: two picture buttons with a caption, and on some waves a third, better answer
 /// paid for with a rewarded video. A tap is judged one frame later against the record of the level and wave
 /// being played and raises an answer flag that the level script polls; the panel never clears the flags.
+/// A question takes one answer: the first tap on a picture (or a granted third answer) closes it to every
+/// further tap at once, so a wave never starts two consequences.
 /// </summary>
 public class Panel_SelectAnswer : Component
 {
@@ -38,15 +40,26 @@ public class Panel_SelectAnswer : Component
 
     // Shown from ActiveButtonTrue until ActiveButtonFalse; some waves hide the question on every frame.
     bool _questionOpen;
+    // The question has its answer (a picture tapped or the third answer granted); later taps are not taken.
+    bool _answered;
 
     public bool IsQuestionOpen => _questionOpen;
+
+    /// <summary>True once this question has taken its answer.</summary>
+    public bool IsAnswered => _answered;
+
+    /// <summary>
+    /// Set by a level for a question whose wrong answer it does not play (the opening question on a first
+    /// play): a wrong tap then leaves the question open for the next one. Holds for this load of the scene.
+    /// </summary>
+    public bool keepOpenOnWrong;
 
     protected override void Awake() => ins = this;
 
     protected override void Start()
     {
-        buttonLeft.OnClick.AddListener(() => StartRoutine(Judge("left")));
-        buttonRight.OnClick.AddListener(() => StartRoutine(Judge("right")));
+        buttonLeft.OnClick.AddListener(() => Take("left"));
+        buttonRight.OnClick.AddListener(() => Take("right"));
         buttonADS.OnClick.AddListener(AskThirdAnswer);
         SetButtonsActive(false);
     }
@@ -81,6 +94,8 @@ public class Panel_SelectAnswer : Component
 
     public void ActiveButtonTrue()
     {
+        // A new question, unless this one is still open or its answer still stands unplayed.
+        if (!_questionOpen && !(checkYes || checkNo || checkYesADS)) _answered = false;
         _questionOpen = true;
         UI_Game.ins.image_story.GameObject.SetActive(true);
         textStage.GameObject.SetActive(true);
@@ -108,20 +123,40 @@ public class Panel_SelectAnswer : Component
         foreach (var b in Buttons()) b.Interactable = true;
     }
 
-    // Every tap is judged, also a second one on the other side: the opening level waits for the right one.
+    // The first tap closes the question at once; two quick taps on both pictures would otherwise start the
+    // right and the wrong consequence together.
+    void Take(string side)
+    {
+        if (_answered) return;
+        _answered = true;
+        StartRoutine(Judge(side));
+    }
+
     IEnumerator Judge(string side)
     {
         yield return Wait.NextFrame;
         var record = ShownRecord();
-        if (record == null) yield break;
-        if (record.answer == side) checkYes = true; else checkNo = true;
+        if (record == null) { _answered = false; yield break; }
+        if (record.answer == side) checkYes = true;
+        else
+        {
+            checkNo = true;
+            if (keepOpenOnWrong) _answered = false;   // not honoured here: the next tap decides
+        }
     }
 
+    // Asking for the video takes no answer yet: a refused or early-closed video leaves the question open.
     void AskThirdAnswer()
     {
+        if (_answered) return;
         var ads = AdsController.instance;
         if (ads == null || !ads.IsRewardedVideoAvailable()) return;
-        ads.ShowRewardedVideo(ok => { if (ok) checkYesADS = true; }, null, "Choice3");
+        ads.ShowRewardedVideo(ok =>
+        {
+            if (!ok || _answered) return;
+            _answered = true;
+            checkYesADS = true;
+        }, null, "Choice3");
     }
 
     void SetButtonsActive(bool active)

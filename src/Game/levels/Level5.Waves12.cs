@@ -270,6 +270,7 @@ public partial class Level5
         if (isMoveCrocodile1 && Walk(croc, Y(croc) < 0f, 0f, 1f))
         {
             if (Keys.LevelNow.Get() == Keys.LevelCurrent.Get()) Show(GameController.ins.panelTutLv1);
+            Answer.keepOpenOnWrong = !IsReplay;
             Answer.ActiveButtonTrue();
             isMoveCrocodile1 = false;
         }

@@ -37,12 +37,16 @@ public class RuntimeAnswerTests
     }
 
     [Fact]
-    public void Taps_on_both_sides_set_both_flags_and_the_story_table_judges_story_waves()
+    public void A_question_takes_only_its_first_tap_and_the_story_table_judges_story_waves()
     {
-        using var rig = Question("left");
-        rig.Press(Left); rig.Step();
-        rig.Press(Right); rig.Step(2);
-        Assert.True(rig.Answer.checkYes && rig.Answer.checkNo);
+        foreach (var (first, second, yes, no) in new[] { (Left, Right, true, false), (Right, Left, false, true) })
+        {
+            using var rig = Question("left");
+            rig.Press(first); rig.Step();
+            rig.Press(second); rig.Step(2);
+            Assert.Equal((yes, no), (rig.Answer.checkYes, rig.Answer.checkNo));
+            Assert.True(rig.Answer.IsAnswered);
+        }
 
         using var story = LevelRig.WithFixtureLevels();
         story.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 1), (Keys.SpawnmapPremiumStoryCurrent, 2));

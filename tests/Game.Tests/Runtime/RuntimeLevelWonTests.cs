@@ -65,6 +65,7 @@ public class RuntimeLevelWonTests
             Assert.Equal(frontier, Keys.UnlockStoryMode.Get());
         }
         rig.TapWhenShown(Home);
+        if (rig.Presenter.IsShowing) rig.Presenter.CloseNow();   // the interstitial on the way home holds the level
         rig.Run(1.1);
         Assert.Equal(UI_Game.HomeScene, rig.Scene);
         bool frontierPlayed = frontier == level;

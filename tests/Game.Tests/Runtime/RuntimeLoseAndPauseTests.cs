@@ -136,7 +136,7 @@ public class RuntimeLoseAndPauseTests
         rig.Run(0.4);
         rig.Press(Left); rig.Step();
         rig.Press(Right); rig.Step(3);
-        Assert.True(rig.Answer.checkYes && rig.Answer.checkNo);   // the panel judged both taps
+        Assert.True(rig.Answer.checkYes && !rig.Answer.checkNo);   // the question took the first tap only
         Assert.Equal(nameof(GameController.NextWave), rig.Hud.Ending);
         Assert.True(rig.Shown("Canvas/PanelWinWave"));
         Assert.False(rig.Shown("Canvas/PanelLose"));

@@ -80,8 +80,13 @@ public static class LocalServices
     }
 }
 
-/// <summary>Advances the local services at the start of every frame, on the unscaled clock.</summary>
+/// <summary>
+/// Advances the local services at the start of every frame, on the real clock (one frame step each, also while
+/// the world is held), and holds the world while a full-screen advert covers the screen, as a phone does.
+/// </summary>
 public sealed class LocalServicesSystem : EngineSystem
 {
     protected override void ProcessInput() => LocalServices.Tick(Time.FrameStep);
+
+    protected override bool HoldsWorld => LocalServices.Presenter?.IsShowing == true;
 }
