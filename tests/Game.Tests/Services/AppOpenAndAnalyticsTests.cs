@@ -9,7 +9,11 @@ public class AppOpenAndAnalyticsTests
     [Fact]
     public void The_first_app_open_load_shows_it_and_starts_the_other_adverts()
     {
-        using var rig = GameRig.Services(beforeStart: () => LocalServices.AppOpen.FillingUnits = new() { AppOpenAdManager.ID_TIER_2 });
+        using var rig = GameRig.Services(beforeStart: () =>
+        {
+            LocalServices.AppOpen.FillingUnits = new() { AppOpenAdManager.ID_TIER_2 };
+            ((AutoAdPresenter)LocalServices.Presenter).InterstitialSeconds = 3;   // on screen a while, holding the world
+        });
         rig.RunUntil(() => rig.Presenter.Shown == 1, 5, "the app-open advert");
         Assert.Equal(Tiers.Take(2), LocalServices.AppOpen.LoadRequests);    // tier 1 failed, tier 2 filled
         Assert.Equal(1, AppOpenAdManager.Instance.tierIndex);
