@@ -7,7 +7,7 @@ public sealed partial class World
 {
     bool _held;
 
-    /// <summary>True while a layer holds the world still (see the frame's order above).</summary>
+    /// <summary>True while a layer holds the world still (see <see cref="EngineSystem.HoldsWorld"/>).</summary>
     public bool IsHeld => _held;
 
     bool UpdateHold()

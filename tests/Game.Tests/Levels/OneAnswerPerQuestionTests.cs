@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests;
+namespace Game.Tests.Levels;
 
 /// <summary>
 /// Every question of every main level takes one answer: two quick taps on both pictures, in either order,
