@@ -30,7 +30,7 @@ partial class GameRig : IDisposable
     /// <param name="scenes">The build list to play instead of the game's own.</param>
     /// <param name="standIns">Scenes the build may not have yet, added empty so the game can go there.</param>
     /// <param name="content">Wraps the game's content (fixture tables in place of the real ones).</param>
-    /// <param name="autoCloseAdverts">Adverts close by themselves at the next frame (a rewarded video pays); otherwise they stay until the test closes them.</param>
+    /// <param name="autoCloseAdverts">Adverts close by themselves (interstitials and app-open ones at the next frame, a rewarded video after its 5 s, paying); otherwise they stay until the test closes them.</param>
     /// <param name="consentAnswered">The consent question was answered on an earlier start.</param>
     /// <param name="prefs">Keys stored before the first scene loads.</param>
     /// <param name="adNetworkJson">The local advert network's behaviour file, written into the data folder.</param>
@@ -42,8 +42,8 @@ partial class GameRig : IDisposable
     {
         Dir = dataFolder ?? Path.Combine(Path.GetTempPath(), "tw-rig-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(clock ?? May1);
-        // An advert on screen holds the world still: those that close by themselves go at the next frame.
-        Presenter = autoCloseAdverts ? new AutoAdPresenter { InterstitialSeconds = 0, RewardedSeconds = 0 } : new AutoAdPresenter { AutoClose = false };
+        // An advert on screen holds the world still: interstitials that close by themselves go at the next frame.
+        Presenter = autoCloseAdverts ? new AutoAdPresenter { InterstitialSeconds = 0 } : new AutoAdPresenter { AutoClose = false };
         GameStatics.ResetForNewRun();
         Directory.CreateDirectory(Dir);
         if (adNetworkJson != null) File.WriteAllText(Path.Combine(Dir, AdNetworkSettings.FileName), adNetworkJson);
