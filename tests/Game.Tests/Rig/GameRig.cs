@@ -50,6 +50,9 @@ partial class GameRig : IDisposable
         if (remoteJson != null) File.WriteAllText(Path.Combine(Dir, LocalRemoteConfig.FileName), remoteJson);
 
         var options = GameApp.CreateOptions(Dir);
+        // Where adverts stay until the test closes them, no app-open advert comes at the start: it would hold
+        // the world still until closed.
+        if (!autoCloseAdverts) AppOpenAdManager.ConfigOpenApp = false;
         Content = (ContentLoader)options.Content;
         LocalServices.Install(Dir, SettingsPath, Presenter);
         if (content != null) options.Content = content(options.Content);

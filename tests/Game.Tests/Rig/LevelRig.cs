@@ -17,8 +17,6 @@ partial class LevelRig : GameRig
     public LevelRig(bool freshStore = false, Func<IContent, IContent> content = null, int seed = 5)
         : base(standIns: new[] { UI_Game.HomeScene }, content: content, seed: seed, autoCloseAdverts: false, consentAnswered: !freshStore)
     {
-        // No app-open advert at the start: it would hold the level still until the test closed it.
-        AppOpenAdManager.ConfigOpenApp = false;
     }
 
     /// <summary>Stores the keys a test starts from, then opens the level scene and plays its first frame.</summary>
