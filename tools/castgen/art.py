@@ -408,8 +408,11 @@ def bubble():
 
 
 def question():
-    return svg(80, 110, (0.5, 0.5), '  <text x="40" y="92" font-size="100" font-weight="bold" font-family="sans-serif" text-anchor="middle" '
-               f'fill="#3E7BFA" stroke="{INK}" stroke-width="5">?</text>\n')
+    # Drawn as strokes, not text: a picture must not depend on the fonts of the machine that draws it.
+    hook = "M20 34 C20 8 60 8 60 34 C60 54 40 54 40 72"
+    return svg(80, 110, (0.5, 0.5), f'  <path d="{hook}" fill="none" stroke="{INK}" stroke-width="24" stroke-linecap="round" stroke-linejoin="round"/>\n'
+               f'  <path d="{hook}" fill="none" stroke="#3E7BFA" stroke-width="13" stroke-linecap="round" stroke-linejoin="round"/>\n'
+               f'  <circle cx="40" cy="94" r="10" fill="#3E7BFA" stroke="{INK}" stroke-width="5"/>\n')
 
 
 def alert():

@@ -27,4 +27,9 @@ public class ListbuttonAnswer
     /// <summary>"left" or "right", compared exactly; anything else makes both sides wrong.</summary>
     public string answer = "";
     public string textStage = "";
+    /// <summary>
+    /// The actor who thinks at this question, by its object's name in the level (or a path from it): its own
+    /// thought bubble shows the "?" over its head while the question is open. Empty: the HUD's cloud instead.
+    /// </summary>
+    public string thinker = "";
 }

@@ -38,6 +38,13 @@ public class Panel_SelectAnswer : Component
     const float GrowSeconds = 0.3f;
     const float SwitchOffSeconds = 0.5f;
 
+    // The caption's pill fits its text: this much room around it, never wider than the screen allows; a
+    // caption too long for one line at the authored size is set smaller, down to the least size, then wrapped.
+    const float CaptionPadX = 60f, CaptionPadY = 22f, CaptionMaxWidth = 1000f, CaptionLeastFontSize = 40f;
+
+    /// <summary>The name of an actor's own thought bubble among its children.</summary>
+    public const string ThoughtBubbleName = "Think";
+
     // Shown from ActiveButtonTrue until ActiveButtonFalse; some waves hide the question on every frame.
     bool _questionOpen;
     // The question has its answer (a picture tapped or the third answer granted); later taps are not taken.
@@ -54,6 +61,11 @@ public class Panel_SelectAnswer : Component
     /// </summary>
     public bool keepOpenOnWrong;
 
+    float _captionFontSize;
+    string _fittedCaption;
+    // The thinker's bubble this panel put up (a level that shows the bubble itself keeps it).
+    GameObject _shownBubble;
+
     protected override void Awake() => ins = this;
 
     protected override void Start()
@@ -62,6 +74,7 @@ public class Panel_SelectAnswer : Component
         buttonRight.OnClick.AddListener(() => Take("right"));
         buttonADS.OnClick.AddListener(AskThirdAnswer);
         SetButtonsActive(false);
+        _captionFontSize = textStage.FontSize;
     }
 
     protected override void Update()
@@ -72,6 +85,35 @@ public class Panel_SelectAnswer : Component
         imageRight.Sprite = record.imageSpriteright;
         if (record.imageSpriteADS != null) imageADS.Sprite = record.imageSpriteADS;
         textStage.Text = record.textStage;
+        FitCaption();
+    }
+
+    /// <summary>Sizes the caption's pill to its text with room around it (on a text change only).</summary>
+    void FitCaption()
+    {
+        string text = textStage.Text ?? "";
+        if (text == _fittedCaption || _captionFontSize <= 0f) return;
+        _fittedCaption = text;
+        float room = CaptionMaxWidth - 2f * CaptionPadX;
+        textStage.WordWrap = false;
+        textStage.FontSize = _captionFontSize;
+        var size = textStage.PreferredSize;
+        if (size.X > room)
+        {
+            textStage.FontSize = MathF.Max(CaptionLeastFontSize, MathF.Floor(_captionFontSize * room / size.X));
+            size = textStage.PreferredSize;
+        }
+        var rect = textStage.RectTransform;
+        if (size.X <= room)
+        {
+            rect.SizeDelta = new Vector2(size.X + 2f * CaptionPadX, size.Y + 2f * CaptionPadY);
+            return;
+        }
+        // Still too long: two or more lines across the widest pill.
+        textStage.WordWrap = true;
+        rect.SizeDelta = new Vector2(CaptionMaxWidth, textStage.LineHeight + 2f * CaptionPadY);
+        int lines = Math.Max(1, textStage.Lines.Count);
+        rect.SizeDelta = new Vector2(CaptionMaxWidth, lines * textStage.LineHeight + 2f * CaptionPadY);
     }
 
     /// <summary>The record of the wave being played, from the story table in story mode; none when the table lacks it.</summary>
@@ -97,7 +139,7 @@ public class Panel_SelectAnswer : Component
         // A new question, unless this one is still open or its answer still stands unplayed.
         if (!_questionOpen && !(checkYes || checkNo || checkYesADS)) _answered = false;
         _questionOpen = true;
-        UI_Game.ins.image_story.GameObject.SetActive(true);
+        ShowThought();
         textStage.GameObject.SetActive(true);
         buttonLeft.GameObject.SetActive(true);
         buttonRight.GameObject.SetActive(true);
@@ -111,9 +153,79 @@ public class Panel_SelectAnswer : Component
         if (!_questionOpen) return;
         _questionOpen = false;
         foreach (var b in Buttons()) Tweens.Effects.Scale(b.GameObject, Vector3.Zero, GrowSeconds);
-        UI_Game.ins.image_story.GameObject.SetActive(false);
+        HideThought();
         textStage.GameObject.SetActive(false);
         StartRoutine(SwitchOff());
+    }
+
+    /// <summary>
+    /// The question's one thought cloud: the thinker's own bubble over its head (put up here unless the level
+    /// already shows it), else, for a record that names no thinker, the HUD's cloud.
+    /// </summary>
+    void ShowThought()
+    {
+        var bubble = ThinkerBubble(ShownRecord()?.thinker);
+        UI_Game.ins.image_story.GameObject.SetActive(bubble == null);
+        if (bubble == null) return;
+        if (!bubble.ActiveSelf)
+        {
+            bubble.SetActive(true);
+            _shownBubble = bubble;
+        }
+        KeepInView(bubble);
+        // The "?" reads the right way whichever way the thinker faces.
+        foreach (var mark in bubble.GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            if (mark.GameObject == bubble) continue;
+            var t = mark.Transform;
+            if (t.LossyScale.X < 0f) t.LocalScale = new Vector3(-t.LocalScale.X, t.LocalScale.Y, t.LocalScale.Z);
+        }
+    }
+
+    // A bubble that would leave the picture at the side goes over the other side of the head.
+    static void KeepInView(GameObject bubble)
+    {
+        var cloud = bubble.GetComponent<SpriteRenderer>();
+        var cam = GameController.ins.cam;
+        if (cloud == null || cam == null) return;
+        var view = cam.ViewBounds;
+        var seen = cloud.Bounds;
+        if (seen.Min.X >= view.Min.X && seen.Max.X <= view.Max.X) return;
+        var t = bubble.Transform;
+        t.LocalPosition = new Vector3(-t.LocalPosition.X, t.LocalPosition.Y, t.LocalPosition.Z);
+        t.LocalScale = new Vector3(-t.LocalScale.X, t.LocalScale.Y, t.LocalScale.Z);
+    }
+
+    void HideThought()
+    {
+        UI_Game.ins.image_story.GameObject.SetActive(false);
+        if (_shownBubble != null) _shownBubble.SetActive(false);
+        _shownBubble = null;
+    }
+
+    /// <summary>The thought bubble of the actor named, found in the level being played (or the scene).</summary>
+    static GameObject ThinkerBubble(string thinker)
+    {
+        if (string.IsNullOrEmpty(thinker)) return null;
+        var level = GameController.ins.LevelInstance;
+        var actor = level == null ? null : thinker.Contains('/') ? level.Transform.Find(thinker) : Thinker(level.Transform, thinker);
+        actor ??= World.Current.FindByPath(thinker, activeOnly: false)?.Transform;
+        return actor?.Find(ThoughtBubbleName)?.GameObject;
+    }
+
+    // The nearest object of that name under the level that has a thought bubble (a hero carried by another
+    // actor is its child for a while; a group of way-points may bear the hero's name).
+    static Transform Thinker(Transform root, string name)
+    {
+        var next = new Queue<Transform>();
+        next.Enqueue(root);
+        while (next.Count > 0)
+        {
+            var t = next.Dequeue();
+            if (t != root && t.GameObject.Name == name && t.Find(ThoughtBubbleName) != null) return t;
+            for (int i = 0; i < t.ChildCount; i++) next.Enqueue(t.GetChild(i));
+        }
+        return null;
     }
 
     IEnumerator SwitchOff()

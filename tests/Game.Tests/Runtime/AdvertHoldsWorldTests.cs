@@ -18,12 +18,16 @@ public class AdvertHoldsWorldTests
             $"scene {rig.Scene} #{rig.Loads}",
         };
         var level = GameController.ins.LevelInstance;
-        if (level != null)
-            foreach (var t in level.GetComponentsInChildren<Transform>(true))
-                parts.Add($"{t.GameObject.Name} {Round(t.Position)} {Round(t.LocalScale)}");
+        if (level != null) Walk(level.Transform, parts);
         var music = MusicManager.ins?.musicGameBG;
         if (music != null) parts.Add($"music {music.Time:F3}");
         return string.Join("\n", parts);
+    }
+
+    static void Walk(Transform t, List<string> parts)
+    {
+        parts.Add($"{t.GameObject.Path} {Round(t.Position)} {Round(t.LocalScale)} {t.GameObject.ActiveSelf}");
+        for (int i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), parts);
     }
 
     static string Round(Vector3 v) => FormattableString.Invariant($"({v.X:F4}, {v.Y:F4}, {v.Z:F4})");
@@ -41,6 +45,7 @@ public class AdvertHoldsWorldTests
         rig.Tap(LevelRig.Third);
         Assert.True(rig.Presenter.IsShowing);
         string before = Snapshot(rig);
+        Assert.True(before.Split('\n').Length > 100, "the snapshot sees the level's objects");
         rig.Run(5);
         Assert.Equal(before, Snapshot(rig));
         Assert.True(rig.Host.World.IsHeld);
