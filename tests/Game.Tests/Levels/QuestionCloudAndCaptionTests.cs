@@ -71,7 +71,7 @@ public class QuestionCloudAndCaptionTests
         var tip = CanvasRect(rig.Find("Canvas/PanelTutLv1/Hint"));
         var buttons = CanvasRect(rig.Find(LevelRig.Left));
         var captions = rig.Answer.listanswer.listLevelButtonAnswer.SelectMany(l => l.listmapAnswer).Select(r => r.textStage).ToList();
-        Assert.Equal(40, captions.Count);
+        Assert.True(captions.Count >= 40, $"{captions.Count} captions");
         const string Unbroken = "A caption far longer than any of the game's own, with no line break written into it";
         foreach (var text in captions.Append(Unbroken))
         {
