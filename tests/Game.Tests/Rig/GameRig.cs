@@ -43,7 +43,7 @@ partial class GameRig : IDisposable
         Dir = dataFolder ?? Path.Combine(Path.GetTempPath(), "tw-rig-" + Guid.NewGuid().ToString("N"));
         Clock = new ManualClock(clock ?? May1);
         // An advert on screen holds the world still: interstitials that close by themselves go at the next frame.
-        Presenter = autoCloseAdverts ? new AutoAdPresenter { InterstitialSeconds = 0 } : new AutoAdPresenter { AutoClose = false };
+        Presenter = autoCloseAdverts ? new AutoAdPresenter { InterstitialSeconds = 1.5 / 60 } : new AutoAdPresenter { AutoClose = false };
         GameStatics.ResetForNewRun();
         Directory.CreateDirectory(Dir);
         if (adNetworkJson != null) File.WriteAllText(Path.Combine(Dir, AdNetworkSettings.FileName), adNetworkJson);
