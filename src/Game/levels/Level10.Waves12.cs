@@ -11,13 +11,12 @@ public partial class Level10
     IEnumerator Wave1()
     {
         if (!IsWave(0)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var black = blackPref;
         var wenna = wennaPref;
         var purple = purplePref;
 
-        // Set-up: its pass ends with the wait; the intro plays as a chain of timed steps.
+        // The family in the meadow: Tumbo picks up the apple and hands it to Purple, then Black comes.
         if (!resetWave)
         {
             SetAnimation(tumbo, tumbo.idle, true);
@@ -28,37 +27,30 @@ public partial class Level10
             QueueAnimation(purple, purple.idle4, true, 0.733f);
             resetWave = true;
             yield return Wait.ForSeconds(1.2f);
-            // Step 1: Tumbo picks up the apple.
-            PlaySound(36);
+            PlaySound(Sfx.Pop36);
             SetAnimation(tumbo, tumbo.take_apple, false);
             yield return Wait.ForSeconds(0.4f);
-            // Step 2
             Hide(apple);
             yield return Wait.ForSeconds(0.2f);
-            // Step 3: and gives it to Purple.
-            SetScale(tumbo, s, s, s);
+            Face(tumbo, 1);
             SetAnimation(tumbo, tumbo.give_apple2, false);
             QueueAnimation(tumbo, tumbo.idle, true, 0f);
             SetAnimation(purple, purple.take_apple, false);
             QueueAnimation(purple, purple.idle_apple, true, 0f);
             yield return Wait.ForSeconds(0.5f);
-            // Step 4
             isMoveBlack = true;
             yield return Wait.ForSeconds(0.5f);
-            // Step 5: Black is coming.
-            PlaySound(21);
-            SetScale(tumbo, -s, s, s);
+            PlaySound(Sfx.Yelp);
+            Face(tumbo, -1);
             SetAnimation(tumbo, tumbo.panic2, false);
             SetAnimation(wenna, wenna.panic, false);
             yield return Wait.ForSeconds(0.333f);
-            // Step 6
             isMoveTumbo1 = true;
             yield return Wait.ForSeconds(0.5f);
-            // Step 7
             checkCam = true;
         }
 
-        // Camera pan
+        // The camera pans after them.
         if (checkCam)
         {
             if (X(Cam) < 7.5f) SetVelocity(Cam, 1.3f, 0f);
@@ -76,106 +68,70 @@ public partial class Level10
             isMoveBlack = false;
         }
 
-        // The family flees right.
+        // The family flees right and turns to face him: the question.
         if (isMoveTumbo1)
         {
-            if (X(tumbo) < T(0))
+            var walk = Walk(tumbo, X(tumbo) < T(0), 1.3f, 0f, tumbo.run_scare1, ref isAnimTumbo1);
+            Alongside(walk, 1.3f, 0f, wenna, purple);
+            if (walk == Stride.Started) FamilyRunsOn();
+            else if (walk == Stride.Arrived)
             {
-                if (!isAnimTumbo1)
-                {
-                    isAnimTumbo1 = true;
-                    PlaySound(28);
-                    SetScale(tumbo, s, s, s);
-                    SetScale(purple, s, s, s);
-                    SetScale(wenna, -s, s, s);
-                    SetAnimation(tumbo, tumbo.run_scare1, true);
-                    SetAnimation(wenna, wenna.run_scare1, true);
-                    SetAnimation(purple, purple.run_Apple, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
-                SetVelocity(wenna, 1.3f, 0f);
-                SetVelocity(purple, 1.3f, 0f);
-            }
-            else
-            {
-                StopSound(28);
-                SetScale(tumbo, -s, s, s);
-                SetScale(purple, -s, s, s);
-                SetScale(wenna, s, s, s);
+                StopSound(Sfx.Footsteps);
+                Face(tumbo, -1);
+                Face(purple, -1);
+                Face(wenna, 1);
                 SetAnimation(tumbo, tumbo.idle3, true);
                 SetAnimation(wenna, wenna.idle_scare1, true);
                 SetAnimation(purple, purple.idle_apple2, true);
-                SetVelocity(tumbo, 0f, 0f);
-                SetVelocity(wenna, 0f, 0f);
-                SetVelocity(purple, 0f, 0f);
                 isMoveTumbo1 = false;
                 yield return Wait.ForSeconds(1.5f);
-                // Step 8
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the second apple, thrown at Black.
         if (Answer.checkYes)
         {
-            // Right answer: Tumbo fetches the second apple.
+            // Tumbo fetches the second apple from the bush.
             if (!isMoveTumbo2)
             {
-                if (X(tumbo) < T(1))
+                var walk = Walk(tumbo, X(tumbo) < T(1), 1.3f, 0f, tumbo.run_normal1, ref isAnimTumbo2);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimTumbo2)
-                    {
-                        isAnimTumbo2 = true;
-                        Answer.ActiveButtonFalse();
-                        SetScale(tumbo, s, s, s);
-                        SetAnimation(tumbo, tumbo.run_normal1, true);
-                    }
-                    SetVelocity(tumbo, 1.3f, 0f);
+                    Answer.ActiveButtonFalse();
+                    Face(tumbo, 1);
                 }
-                else
+                else if (walk == Stride.Arrived)
                 {
-                    PlaySound(36);
+                    PlaySound(Sfx.Pop36);
                     SetAnimation(tumbo, tumbo.take_apple, false);
-                    SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo2 = true;
                     yield return Wait.ForSeconds(0.5f);
-                    // Right step 1
                     Hide(apple2);
                     yield return Wait.ForSeconds(0.1f);
-                    // Right step 2
-                    SetScale(tumbo, -s, s, s);
+                    Face(tumbo, -1);
                     isMoveTumbo3 = true;
                 }
             }
 
-            // Runs back and throws it at Black.
+            // He runs back and throws it; it hits Black and bounces off.
             if (isMoveTumbo3)
             {
-                if (X(tumbo) > T(0))
+                var walk = Walk(tumbo, X(tumbo) > T(0), -1.3f, 0f, tumbo.run_Apple, ref isAnimTumbo3);
+                if (walk == Stride.Arrived)
                 {
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        SetAnimation(tumbo, tumbo.run_Apple, true);
-                    }
-                    SetVelocity(tumbo, -1.3f, 0f);
-                }
-                else
-                {
-                    PlaySound(3);
+                    PlaySound(Sfx.Pop);
                     SetAnimation(tumbo, tumbo.throw_Apple, false);
                     QueueAnimation(tumbo, tumbo.idle23, true, 0f);
-                    SetVelocity(tumbo, 0f, 0f);
                     isMoveTumbo3 = false;
                     yield return Wait.ForSeconds(0.25f);
-                    // Right step 3: the apple leaves his hand.
                     Show(apple2);
                     SetDynamic(apple2);
                     AddImpulse(apple2, -8f, -0.75f);
-                    apple2.Transform.SetParent(null, true);
+                    Unparent(apple2);
                     SetPosition(apple2, 6.9f, 1f, 0f);
                     yield return Wait.ForSeconds(0.175f);
-                    // Right step 4: it hits Black and bounces off.
-                    PlaySound(34);
+                    PlaySound(Sfx.Splash);
                     AddImpulse(apple2, 10f, 5f);
                     SetAnimation(black, black.get_hit2, false);
                     QueueAnimation(black, black.die7, false, 0f);
@@ -186,69 +142,45 @@ public partial class Level10
             // The family runs on.
             if (isMoveTumbo4)
             {
-                if (X(tumbo) < T(2))
+                var walk = Walk(tumbo, X(tumbo) < T(2), 1.5f, 0f, tumbo.run_scare1, ref isAnimTumbo4);
+                Alongside(walk, 1.5f, 0f, wenna, purple);
+                if (walk == Stride.Started) FamilyRunsOn();
+                else if (walk == Stride.Arrived)
                 {
-                    if (!isAnimTumbo4)
-                    {
-                        isAnimTumbo4 = true;
-                        PlaySound(28);
-                        SetScale(tumbo, s, s, s);
-                        SetScale(purple, s, s, s);
-                        SetScale(wenna, -s, s, s);
-                        SetAnimation(tumbo, tumbo.run_scare1, true);
-                        SetAnimation(wenna, wenna.run_scare1, true);
-                        SetAnimation(purple, purple.run_Apple, true);
-                    }
-                    SetVelocity(tumbo, 1.5f, 0f);
-                    SetVelocity(wenna, 1.5f, 0f);
-                    SetVelocity(purple, 1.5f, 0f);
-                }
-                else
-                {
-                    StopSound(28);
-                    SetVelocity(tumbo, 0f, 0f);
-                    SetVelocity(wenna, 0f, 0f);
-                    SetVelocity(purple, 0f, 0f);
+                    StopSound(Sfx.Footsteps);
                     isMoveTumbo4 = false;
                     NextWave();
                 }
             }
         }
 
+        // Wrong answer: Purple hands Black the apple.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: Purple hands Black the apple.
+        // She walks up to him; a fight in smoke, and he holds her up.
         if (!isMovePurple1)
         {
-            if (X(purple) > X(black) + 1f)
+            var walk = Walk(purple, X(purple) > X(black) + 1f, -1.3f, 0f, purple.move_apple2, ref isAnimPurple1);
+            if (walk == Stride.Started)
             {
-                if (!isAnimPurple1)
-                {
-                    isAnimPurple1 = true;
-                    Answer.ActiveButtonFalse();
-                    PlaySound(28);
-                    SetAnimation(purple, purple.move_apple2, true);
-                }
-                SetVelocity(purple, -1.3f, 0f);
+                Answer.ActiveButtonFalse();
+                PlaySound(Sfx.Footsteps);
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                StopSound(28);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(purple, purple.give_apple2, false);
                 SetAnimation(black, black.attack3, false);
-                SetVelocity(purple, 0f, 0f);
                 isMovePurple1 = true;
                 yield return Wait.ForSeconds(0.2f);
-                // Wrong step 1: a fight in smoke.
-                PlaySound(17);
+                PlaySound(Sfx.Roar);
                 var smoke = Instantiate(vfx_SmokeFight, black.Transform.Position + new Vector3(1f, 0f, 0f), Vector3.Zero);
                 yield return Wait.ForSeconds(1f);
-                // Wrong step 2: Black holds Purple up.
                 Destroy(smoke);
                 smoke = null;
-                StopSound(17);
-                PlaySound(24);
-                PlaySound(14);
+                StopSound(Sfx.Roar);
+                PlaySound(Sfx.JingleLose);
+                PlaySound(Sfx.JingleLose14);
                 SetPosition(black, 5.8f, -1.3f, 0f);
                 SetPosition(purple, 5.8f, 0.9f, 0f);
                 SetAnimation(purple, purple.idle16, true);
@@ -257,7 +189,6 @@ public partial class Level10
                 SetAnimation(wenna, wenna.falling4, false);
                 QueueAnimation(wenna, wenna.idle19, true, 0f);
                 yield return Wait.ForSeconds(1f);
-                // Wrong step 3
                 isMoveBlack1 = true;
             }
         }
@@ -265,28 +196,19 @@ public partial class Level10
         // Black carries Purple off.
         if (isMoveBlack1)
         {
-            if (X(black) > 3.5f)
+            var walk = Walk(black, X(black) > 3.5f, -1.3f, 0f, black.run_hand_up, ref isAnimBlack1);
+            Alongside(walk, -1.3f, 0f, purple);
+            if (walk == Stride.Started)
             {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    PlaySound(28);
-                    SetAnimation(black, black.run_hand_up, true);
-                    SetScale(black, -s, s, s);
-                }
-                SetVelocity(purple, -1.3f, 0f);
-                SetVelocity(black, -1.3f, 0f);
+                PlaySound(Sfx.Footsteps);
+                Face(black, -1);
             }
-            else
+            else if (walk == Stride.Arrived)
             {
-                StopSound(28);
-                SetVelocity(purple, 0f, 0f);
-                SetVelocity(black, 0f, 0f);
+                StopSound(Sfx.Footsteps);
                 isMoveBlack1 = false;
                 yield return Wait.ForSeconds(1f);
-                // Wrong step 4
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
     }
@@ -294,99 +216,77 @@ public partial class Level10
     IEnumerator Wave2()
     {
         if (!IsWave(1)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
         var monster = greenMosterPref;
 
+        // The family runs in from the left towards the green monster's pit.
         if (!resetWave)
         {
             SetAnimation(monster, monster.idle5, true);
             SetPosition(monster, 0.13f, -3.83f, 0f);
-            SetPosition(tumbo, -6f, 0.3f, 0f);
-            SetPosition(wenna, -4.2f, 0.3f, 0f);
-            SetPosition(purple, -5f, 0.3f, 0f);
-            SetScale(tumbo, s, s, s);
-            SetScale(purple, s, s, s);
-            SetScale(wenna, -s, s, s);
-            SetAnimation(tumbo, tumbo.run_scare1, true);
-            SetAnimation(wenna, wenna.run_scare1, true);
-            SetAnimation(purple, purple.run_Apple, true);
-            PlaySound(28);
+            EnterFromTheLeft(0.3f, tumbo.run_scare1, wenna.run_scare1, purple.run_Apple);
             resetWave = true;
         }
 
-        // Intro run up to the monster's pit.
+        // They stop at the rim: the question.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(3))
+            bool there = Walk(tumbo, X(tumbo) < T(3), 1.3f, 0f);
+            Alongside(there, 1.3f, 0f, wenna, purple);
+            if (there)
             {
-                SetVelocity(tumbo, 1.3f, 0f);
-                SetVelocity(wenna, 1.3f, 0f);
-                SetVelocity(purple, 1.3f, 0f);
-            }
-            else
-            {
-                StopSound(28);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(tumbo, tumbo.idle8, true);
                 SetAnimation(wenna, wenna.idle_scare1, true);
                 SetAnimation(purple, purple.idle_apple2, true);
-                SetVelocity(tumbo, 0f, 0f);
-                SetVelocity(wenna, 0f, 0f);
-                SetVelocity(purple, 0f, 0f);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(1.5f);
-                // Intro step
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the apple for the monster.
         if (Answer.checkYes)
         {
-            // Right answer: Wenna throws the apple to the monster and jumps across while it eats.
+            // Wenna throws the apple into the pit and jumps across while the monster eats.
             if (!isMoveWenna1)
             {
                 Answer.ActiveButtonFalse();
                 SetAnimation(purple, purple.give_apple3, false);
                 QueueAnimation(purple, purple.idle3, true, 0f);
-                SetScale(wenna, s, s, s);
+                Face(wenna, 1);
                 SetAnimation(wenna, wenna.take_apple2, false);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(0.3f);
-                // Right step 1
-                PlaySound(3);
-                SetScale(wenna, -s, s, s);
+                PlaySound(Sfx.Pop);
+                Face(wenna, -1);
                 QueueAnimation(wenna, wenna.throw_apple, false, 0f);
                 QueueAnimation(wenna, wenna.idle20, true, 0f);
                 yield return Wait.ForSeconds(0.3f);
-                // Right step 2: the apple drops into the pit.
                 Show(apple2);
-                apple2.Transform.SetParent(null, true);
+                Unparent(apple2);
                 SetPosition(apple2, 0f, 2f, 0f);
                 SetDynamic(apple2);
                 AddImpulse(apple2, 0.7f, -1f);
                 yield return Wait.ForSeconds(0.7f);
-                // Right step 3
                 Hide(apple2);
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(monster, monster.eat2, true);
                 QueueAnimation(monster, monster.idle, true, 0.534f);
                 yield return Wait.ForSeconds(0.5f);
-                // Right step 4: Wenna jumps.
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetAnimation(wenna, wenna.jump_Start, false);
                 QueueAnimation(wenna, wenna.jump_middle, false, 0f);
                 SetDynamic(wenna);
                 AddImpulse(wenna, 4.2f, 3f);
                 yield return Wait.ForSeconds(0.8f);
-                // Right step 5
                 SetAnimation(wenna, wenna.jump_end, false);
                 QueueAnimation(wenna, wenna.idle, true, 0f);
-                SetConstraints(wenna, FreezeAll);
+                Freeze(wenna);
                 yield return Wait.ForSeconds(0.2f);
-                // Right step 6
-                SetScale(wenna, s, s, s);
+                Face(wenna, 1);
                 isMovePurple1 = true;
                 isMoveTumbo2 = true;
             }
@@ -394,61 +294,34 @@ public partial class Level10
             // Purple runs to the edge and jumps.
             if (isMovePurple1)
             {
-                if (X(purple) < T(4))
+                var walk = Walk(purple, X(purple) < T(4), 1.3f, 0f, purple.run_normal1, ref isAnimPurple1);
+                if (walk == Stride.Arrived)
                 {
-                    if (!isAnimPurple1)
-                    {
-                        isAnimPurple1 = true;
-                        SetAnimation(purple, purple.run_normal1, true);
-                    }
-                    SetVelocity(purple, 1.3f, 0f);
-                }
-                else
-                {
-                    SetVelocity(purple, 0f, 0f);
-                    SetDynamic(purple);
                     isMovePurple1 = false;
-                    SetAnimation(purple, purple.jump_start, false);
-                    QueueAnimation(purple, purple.jump_middle, false, 0f);
-                    AddImpulse(purple, 3f, 3.5f);
+                    Jump(purple, 3f, 3.5f);
                     yield return Wait.ForSeconds(0.88f);
-                    // Right step 7
-                    SetConstraints(purple, FreezeAll);
+                    Freeze(purple);
                     SetAnimation(purple, purple.jump_end, false);
                     QueueAnimation(purple, purple.idle, true, 0f);
                 }
             }
 
-            // Tumbo runs to the edge and jumps.
+            // Tumbo runs to the edge and jumps; all three are across.
             if (isMoveTumbo2)
             {
-                if (X(tumbo) < T(4))
+                var walk = Walk(tumbo, X(tumbo) < T(4), 1.3f, 0f, tumbo.run_normal1, ref isAnimTumbo2);
+                if (walk == Stride.Arrived)
                 {
-                    if (!isAnimTumbo2)
-                    {
-                        isAnimTumbo2 = true;
-                        SetAnimation(tumbo, tumbo.run_normal1, true);
-                    }
-                    SetVelocity(tumbo, 1.3f, 0f);
-                }
-                else
-                {
-                    SetVelocity(tumbo, 0f, 0f);
-                    SetDynamic(tumbo);
                     isMoveTumbo2 = false;
-                    SetAnimation(tumbo, tumbo.jump_start, false);
-                    QueueAnimation(tumbo, tumbo.jump_middle, false, 0f);
-                    AddImpulse(tumbo, 2.5f, 3.5f);
+                    Jump(tumbo, 2.5f, 3.5f);
                     yield return Wait.ForSeconds(0.87f);
-                    // Right step 8: all three are across.
-                    PlaySound(12);
-                    SetConstraints(tumbo, FreezeAll);
+                    PlaySound(Sfx.Thud);
+                    Freeze(tumbo);
                     SetAnimation(tumbo, tumbo.jump_end, false);
                     QueueAnimation(tumbo, tumbo.cheer, true, 0f);
                     SetAnimation(wenna, wenna.cheer, true);
                     SetAnimation(purple, purple.cheer, true);
                     yield return Wait.ForSeconds(1.3f);
-                    // Right step 9
                     isMoveTumbo3 = true;
                 }
             }
@@ -456,38 +329,30 @@ public partial class Level10
             // They walk on.
             if (isMoveTumbo3)
             {
-                if (X(tumbo) < 4f)
+                var walk = Walk(tumbo, X(tumbo) < 4f, 1.3f, 0f, tumbo.move_normal, ref isAnimTumbo3);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimTumbo3)
-                    {
-                        isAnimTumbo3 = true;
-                        SetConstraints(tumbo, FreezePositionY | FreezeRotation);
-                        SetConstraints(wenna, FreezePositionY | FreezeRotation);
-                        SetConstraints(purple, FreezePositionY | FreezeRotation);
-                        SetAnimation(tumbo, tumbo.move_normal, true);
-                        SetAnimation(wenna, wenna.move_normal, true);
-                        SetAnimation(purple, purple.move_normal, true);
-                        SetScale(wenna, -s, s, s);
-                        SetScale(purple, s, s, s);
-                    }
-                    SetVelocity(tumbo, 1.3f, 0f);
-                    SetVelocity(wenna, 1.3f, 0f);
-                    SetVelocity(purple, 1.3f, 0f);
+                    SetConstraints(tumbo, FreezePositionY | FreezeRotation);
+                    SetConstraints(wenna, FreezePositionY | FreezeRotation);
+                    SetConstraints(purple, FreezePositionY | FreezeRotation);
+                    SetAnimation(wenna, wenna.move_normal, true);
+                    SetAnimation(purple, purple.move_normal, true);
+                    Face(wenna, -1);
+                    Face(purple, 1);
                 }
-                else
+                Alongside(walk, 1.3f, 0f, wenna, purple);
+                if (walk == Stride.Arrived)
                 {
-                    SetVelocity(tumbo, 0f, 0f);
-                    SetVelocity(wenna, 0f, 0f);
-                    SetVelocity(purple, 0f, 0f);
                     isMoveTumbo3 = false;
                     NextWave();
                 }
             }
         }
 
+        // Wrong answer: Tumbo carries Purple over, and the monster catches Wenna.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: Tumbo takes Purple on his shoulders and jumps across.
+        // Tumbo takes Purple on his shoulders.
         if (!isMoveTumbo2)
         {
             Answer.ActiveButtonFalse();
@@ -495,66 +360,53 @@ public partial class Level10
             QueueAnimation(tumbo, tumbo.idle25, true, 0f);
             isMoveTumbo2 = true;
             yield return Wait.ForSeconds(0.6f);
-            // Wrong step 1
             SetAnimation(purple, purple.idle24, true);
             SetPosition(purple, -2.5f, 2.45f, 0f);
-            PlaySound(23);
+            PlaySound(Sfx.Jump);
             ParentTo(purple, tumbo);
             yield return Wait.ForSeconds(0.3f);
-            // Wrong step 2
             SetAnimation(tumbo, tumbo.run_hand_up, true);
             isMoveTumbo3 = true;
-            PlaySound(28);
+            PlaySound(Sfx.Footsteps);
         }
 
-        if (isMoveTumbo3)
+        // He runs up to Wenna and jumps across; she jumps after them in panic and the monster eats her.
+        if (isMoveTumbo3 && Walk(tumbo, X(tumbo) < X(wenna), 1.3f, 0f))
         {
-            if (X(tumbo) < X(wenna)) SetVelocity(tumbo, 1.3f, 0f);
-            else
-            {
-                StopSound(28);
-                PlaySound(20);
-                SetVelocity(tumbo, 0f, 0f);
-                SetAnimation(tumbo, tumbo.jump_start3, false);
-                QueueAnimation(tumbo, tumbo.jump_midlle3, false, 0f);
-                SetDynamic(tumbo);
-                AddImpulse(tumbo, 3f, 3f);
-                isMoveTumbo3 = false;
-                yield return Wait.ForSeconds(0.3f);
-                // Wrong step 3: Wenna jumps after them in panic.
-                PlaySound(20);
-                SetAnimation(wenna, wenna.panic, false);
-                QueueAnimation(wenna, wenna.jump_Start, false, 0f);
-                SetDynamic(wenna);
-                AddImpulse(wenna, 1f, 2f);
-                yield return Wait.ForSeconds(0.5f);
-                // Wrong step 4
-                SetAnimation(monster, monster.idle3, true);
-                SetConstraints(tumbo, FreezeAll);
-                SetAnimation(tumbo, tumbo.jump_end3, false);
-                yield return Wait.ForSeconds(0.2f);
-                // Wrong step 5: the monster eats her.
-                PlaySound(1);
-                Unparent(purple);
-                SetPosition(purple, 2.6f, -0.43f, 0f);
-                SetAnimation(monster, monster.eat2, true);
-                QueueAnimation(monster, monster.idle5, true, 0.534f);
-                yield return Wait.ForSeconds(0.2f);
-                // Wrong step 6
-                Hide(wenna);
-                yield return Wait.ForSeconds(0.2f);
-                // Wrong step 7
-                PlaySound(24);
-                PlaySound(14);
-                SetAnimation(tumbo, tumbo.cry2, true);
-                SetAnimation(purple, purple.cry3, true);
-                SetScale(tumbo, -s, s, s);
-                SetScale(purple, -s, s, s);
-                yield return Wait.ForSeconds(1.5f);
-                // Wrong step 8
-                PlaySound(24);
-                UI_Game.ins.Lose();
-            }
+            StopSound(Sfx.Footsteps);
+            PlaySound(Sfx.Ding);
+            SetAnimation(tumbo, tumbo.jump_start3, false);
+            QueueAnimation(tumbo, tumbo.jump_midlle3, false, 0f);
+            SetDynamic(tumbo);
+            AddImpulse(tumbo, 3f, 3f);
+            isMoveTumbo3 = false;
+            yield return Wait.ForSeconds(0.3f);
+            PlaySound(Sfx.Ding);
+            SetAnimation(wenna, wenna.panic, false);
+            QueueAnimation(wenna, wenna.jump_Start, false, 0f);
+            SetDynamic(wenna);
+            AddImpulse(wenna, 1f, 2f);
+            yield return Wait.ForSeconds(0.5f);
+            SetAnimation(monster, monster.idle3, true);
+            Freeze(tumbo);
+            SetAnimation(tumbo, tumbo.jump_end3, false);
+            yield return Wait.ForSeconds(0.2f);
+            PlaySound(Sfx.Bite);
+            Unparent(purple);
+            SetPosition(purple, 2.6f, -0.43f, 0f);
+            SetAnimation(monster, monster.eat2, true);
+            QueueAnimation(monster, monster.idle5, true, 0.534f);
+            yield return Wait.ForSeconds(0.2f);
+            Hide(wenna);
+            yield return Wait.ForSeconds(0.2f);
+            PlaySound(Sfx.JingleLose);
+            PlaySound(Sfx.JingleLose14);
+            SetAnimation(tumbo, tumbo.cry2, true);
+            SetAnimation(purple, purple.cry3, true);
+            Face(tumbo, -1);
+            Face(purple, -1);
+            yield return Wait.ForSeconds(1.5f);
+            Lose();
         }
     }
 }

@@ -11,90 +11,62 @@ public partial class Level10
     IEnumerator Wave3()
     {
         if (!IsWave(2)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
         var monster = greenMosterPref;
 
+        // The family walks in from the left towards the gap; the monster is out of sight.
         if (!resetWave)
         {
             SetAnimation(monster, monster.idle5, true);
             SetPosition(monster, 0.13f, -20f, 0f);
-            SetPosition(tumbo, -6f, 0.36f, 0f);
-            SetPosition(wenna, -4.2f, 0.36f, 0f);
-            SetPosition(purple, -5f, 0.36f, 0f);
-            SetScale(tumbo, s, s, s);
-            SetScale(purple, s, s, s);
-            SetScale(wenna, -s, s, s);
-            SetAnimation(tumbo, tumbo.move_normal, true);
-            SetAnimation(wenna, wenna.move_normal, true);
-            SetAnimation(purple, purple.move_normal, true);
-            PlaySound(28);
+            EnterFromTheLeft(0.36f, tumbo.move_normal, wenna.move_normal, purple.move_normal);
             resetWave = true;
         }
 
-        // Intro walk up to the gap.
+        // At the gap Tumbo starts and wonders how to get over: the question.
         if (!isMoveTumbo1)
         {
-            if (X(tumbo) < T(5))
+            bool there = Walk(tumbo, X(tumbo) < T(5), 1.3f, 0f);
+            Alongside(there, 1.3f, 0f, wenna, purple);
+            if (there)
             {
-                SetVelocity(tumbo, 1.3f, 0f);
-                SetVelocity(wenna, 1.3f, 0f);
-                SetVelocity(purple, 1.3f, 0f);
-            }
-            else
-            {
-                StopSound(28);
-                SetVelocity(tumbo, 0f, 0f);
-                SetVelocity(wenna, 0f, 0f);
-                SetVelocity(purple, 0f, 0f);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(tumbo, tumbo.panic, false);
                 QueueAnimation(tumbo, tumbo.thinking, true, 0f);
                 SetAnimation(wenna, wenna.idle20, true);
                 SetAnimation(purple, purple.idle3, true);
                 isMoveTumbo1 = true;
                 yield return Wait.ForSeconds(0.333f);
-                // Intro step 1: the thought bubble.
-                Show(Bubble);
+                ShowThought(tumbo);
                 SetScale(Child(Bubble, 0), -1f, 1f, 1f);
                 yield return Wait.ForSeconds(0.5f);
-                // Intro step 2
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: the tree as a bridge.
         if (Answer.checkYes)
         {
-            // Right answer: Tumbo kicks the tree over the gap.
+            // Tumbo runs up to the tree and kicks it.
             if (!isMoveTumbo2)
             {
-                if (X(tumbo) < X(purple) - 0.4f)
+                var walk = Walk(tumbo, X(tumbo) < X(purple) - 0.4f, 1.3f, 0f, tumbo.run_angry1, ref isAnimTumbo2);
+                if (walk == Stride.Started) CloseQuestion(tumbo);
+                else if (walk == Stride.Arrived)
                 {
-                    if (!isAnimTumbo2)
-                    {
-                        isAnimTumbo2 = true;
-                        Hide(Bubble);
-                        Answer.ActiveButtonFalse();
-                        SetAnimation(tumbo, tumbo.run_angry1, true);
-                    }
-                    SetVelocity(tumbo, 1.3f, 0f);
-                }
-                else
-                {
-                    PlaySound(29);
-                    PlaySound(23);
-                    SetVelocity(tumbo, 0f, 0f);
+                    PlaySound(Sfx.Punch);
+                    PlaySound(Sfx.Jump);
                     SetAnimation(tumbo, tumbo.kick, false);
                     QueueAnimation(tumbo, tumbo.angry, true, 0f);
                     isMoveTumbo2 = true;
                     yield return Wait.ForSeconds(0.3f);
-                    // Right step 1
                     isMoveBlack = true;
                 }
             }
 
-            // The tree falls across.
+            // The tree falls across the gap and the three cheer.
             if (isMoveBlack)
             {
                 if (rotZ >= -91f)
@@ -104,19 +76,19 @@ public partial class Level10
                 }
                 else
                 {
-                    PlaySound(23);
-                    PlaySound(12);
+                    PlaySound(Sfx.Jump);
+                    PlaySound(Sfx.Thud);
                     SetAnimation(tumbo, tumbo.cheer, true);
                     SetAnimation(wenna, wenna.cheer, true);
                     SetAnimation(purple, purple.cheer, true);
                     isMoveBlack = false;
                     yield return Wait.ForSeconds(1.3f);
-                    // Right step 2
                     isMoveTumbo3 = true;
                 }
             }
 
-            // All three run across; Wenna and Purple set off once Tumbo is past her.
+            // All three run across; Wenna and Purple set off once Tumbo is past her. Nobody stops at the end:
+            // they run on out of the wave.
             if (isMoveTumbo3)
             {
                 if (X(tumbo) < 5.5f)
@@ -124,7 +96,7 @@ public partial class Level10
                     if (!isAnimTumbo3)
                     {
                         isAnimTumbo3 = true;
-                        PlaySound(28);
+                        PlaySound(Sfx.Footsteps);
                         SetAnimation(tumbo, tumbo.run_normal1, true);
                     }
                     SetVelocity(tumbo, 1.3f, 0f);
@@ -142,35 +114,29 @@ public partial class Level10
                 }
                 else
                 {
-                    StopSound(28);
+                    StopSound(Sfx.Footsteps);
                     isMoveTumbo3 = false;
                     NextWave();
                 }
             }
         }
 
+        // Wrong answer: a run and a leap at the gap.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: Tumbo dashes at the gap.
+        // Tumbo runs to the edge, dashes one unit on and stops.
         if (!isMoveTumbo2)
         {
             if (X(tumbo) < T(6))
             {
-                if (!isAnimTumbo2)
-                {
-                    isAnimTumbo2 = true;
-                    Hide(Bubble);
-                    Answer.ActiveButtonFalse();
-                    SetAnimation(tumbo, tumbo.run_normal1, true);
-                }
-                SetVelocity(tumbo, 1.3f, 0f);
+                if (Walk(tumbo, true, 1.3f, 0f, tumbo.run_normal1, ref isAnimTumbo2) == Stride.Started) CloseQuestion(tumbo);
             }
             else if (X(tumbo) < T(6) + 1f)
             {
                 if (!isAnimTumbo1)
                 {
                     isAnimTumbo1 = true;
-                    PlaySound(23);
+                    PlaySound(Sfx.Jump);
                     SetAnimation(tumbo, tumbo.cling2, false);
                 }
                 SetVelocity(tumbo, 4f, 0f);
@@ -183,48 +149,34 @@ public partial class Level10
             }
         }
 
-        // Wenna follows him; both fall.
+        // Wenna follows him; both fall and Purple cries.
         if (isMoveWenna1)
         {
-            if (X(wenna) < T(6) + 1f)
+            var walk = Walk(wenna, X(wenna) < T(6) + 1f, 1f, 0f, wenna.move_scare1, ref isAnimWenna1);
+            if (walk == Stride.Arrived)
             {
-                if (!isAnimWenna1)
-                {
-                    isAnimWenna1 = true;
-                    SetAnimation(wenna, wenna.move_scare1, true);
-                }
-                SetVelocity(wenna, 1f, 0f);
-            }
-            else
-            {
-                PlaySound(29);
-                SetVelocity(wenna, 0f, 0f);
+                PlaySound(Sfx.Punch);
                 isMoveWenna1 = false;
                 SetAnimation(tumbo, tumbo.falling, true);
                 SetDynamic(tumbo);
                 yield return Wait.ForSeconds(0.3f);
-                // Wrong step 1
-                PlaySound(13);
+                PlaySound(Sfx.Yelp13);
                 SetAnimation(wenna, wenna.panic, false);
                 QueueAnimation(wenna, wenna.falling, false, 0f);
                 SetDynamic(wenna);
                 yield return Wait.ForSeconds(0.35f);
-                // Wrong step 2
-                PlaySound(21);
-                PlaySound(30);
+                PlaySound(Sfx.Yelp);
+                PlaySound(Sfx.Thud30);
                 SetAnimation(purple, purple.panic, false);
                 QueueAnimation(purple, purple.cry2, true, 0f);
                 SetAnimation(tumbo, tumbo.die, false);
-                SetConstraints(tumbo, FreezeAll);
+                Freeze(tumbo);
                 yield return Wait.ForSeconds(0.4f);
-                // Wrong step 3
-                PlaySound(30);
+                PlaySound(Sfx.Thud30);
                 SetAnimation(wenna, wenna.die, false);
-                SetConstraints(wenna, FreezeAll);
+                Freeze(wenna);
                 yield return Wait.ForSeconds(1.5f);
-                // Wrong step 4
-                PlaySound(24);
-                UI_Game.ins.Lose();
+                Lose();
             }
         }
     }
@@ -232,7 +184,6 @@ public partial class Level10
     IEnumerator Wave4()
     {
         if (!IsWave(3)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
@@ -240,6 +191,7 @@ public partial class Level10
         var monster = greenMosterPref;
         var drift = Child(cloud, 0);
 
+        // The family on the near rim of the monster's pit; Black comes from the left.
         if (!resetWave)
         {
             SetAnimation(monster, monster.idle, true);
@@ -249,166 +201,136 @@ public partial class Level10
             SetPosition(wenna, 1.1f, -0.2f, 0f);
             SetPosition(purple, 1.9f, -0.2f, 0f);
             SetPosition(black, -4f, -0.2f, 0f);
-            SetScale(tumbo, -s, s, s);
-            SetScale(purple, -s, s, s);
-            SetScale(wenna, s, s, s);
+            Face(tumbo, -1);
+            Face(purple, -1);
+            Face(wenna, 1);
             SetAnimation(tumbo, tumbo.idle3, true);
             SetAnimation(wenna, wenna.idle20, true);
             SetAnimation(purple, purple.idle3, true);
             resetWave = true;
         }
 
-        // Black runs up to the far side of the pit.
+        // Black runs up to the far side of the pit: the question.
         if (!isMoveBlack1)
         {
-            if (X(black) < B(1))
+            var walk = Walk(black, X(black) < B(1), 1.5f, 0f, black.run_angry2, ref isAnimBlack1);
+            if (walk == Stride.Started) PlaySound(Sfx.Footsteps);
+            else if (walk == Stride.Arrived)
             {
-                if (!isAnimBlack1)
-                {
-                    isAnimBlack1 = true;
-                    PlaySound(28);
-                    SetAnimation(black, black.run_angry2, true);
-                }
-                SetVelocity(black, 1.5f, 0f);
-            }
-            else
-            {
-                StopSound(28);
-                SetVelocity(black, 0f, 0f);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(black, black.idle20, true);
                 isMoveBlack1 = true;
                 yield return Wait.ForSeconds(1f);
-                // Intro step
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: Wenna breaks wind.
         if (Answer.checkYes)
         {
-            // Right answer: Wenna breaks wind and the dropping knocks Black into the pit.
+            // The dropping flies off the rim, bounces up and hits Black.
             if (!isMoveWenna1)
             {
                 Answer.ActiveButtonFalse();
-                PlaySound(2);
-                SetScale(wenna, -s, s, s);
+                PlaySound(Sfx.Whoosh);
+                Face(wenna, -1);
                 SetAnimation(wenna, wenna.fart2, true);
                 Show(Child(wenna, 4));
                 Child(wenna, 4).Transform.EulerAngles = new Vector3(60f, -90f, 0f);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(0.5f);
-                // Right step 1
                 var dropping = Instantiate(shitPref, new Vector3(0.7f, 0.4f, 0f), new Vector3(0f, 0f, -35f));
                 AddImpulse(dropping, -2f, -8f);
                 yield return Wait.ForSeconds(0.15f);
-                // Right step 2
-                PlaySound(15);
-                PlaySound(34);
+                PlaySound(Sfx.Sparkle);
+                PlaySound(Sfx.Splash);
                 dropping.Transform.EulerAngles = new Vector3(0f, 0f, 35f);
                 SetAnimation(monster, monster.roar, false);
                 QueueAnimation(monster, monster.idle2, true, 0f);
                 AddImpulse(dropping, -4f, 18f);
                 Hide(Child(wenna, 4));
                 SetAnimation(wenna, wenna.idle_angry1, true);
-                SetScale(wenna, s, s, s);
+                Face(wenna, 1);
                 yield return Wait.ForSeconds(0.28f);
-                // Right step 3: it hits Black.
-                PlaySound(34);
+                PlaySound(Sfx.Splash);
                 AddImpulse(dropping, 6f, 0f);
                 SetAnimation(black, black.get_hit, false);
                 yield return Wait.ForSeconds(0.267f);
-                // Right step 4: the dropping stays where it lands.
-                dropping = null;
+                dropping = null;   // it stays where it lands
                 isMoveBlack2 = true;
             }
 
-            // Black stumbles into the pit.
+            // Black stumbles into the pit and the monster eats him.
             if (isMoveBlack2)
             {
-                PlaySound(20);
+                PlaySound(Sfx.Ding);
                 SetDynamic(black);
                 AddImpulse(black, 3f, 4f);
                 SetAnimation(black, black.jump_start4, false);
                 QueueAnimation(black, black.jump_midlle4, false, 0f);
                 isMoveBlack2 = false;
                 yield return Wait.ForSeconds(0.25f);
-                // Right step 5
                 SetAnimation(monster, monster.tongue_Attack4, false);
                 yield return Wait.ForSeconds(0.2f);
-                // Right step 6
                 SetAnimation(black, black.falling, false);
                 SetConstraints(black, FreezePositionX);
                 yield return Wait.ForSeconds(0.6f);
-                // Right step 7: the monster eats him.
-                PlaySound(1);
+                PlaySound(Sfx.Bite);
                 SetAnimation(monster, monster.eat2, false);
                 QueueAnimation(monster, monster.idle, true, 0.267f);
                 Hide(black);
-                PlaySound(12);
+                PlaySound(Sfx.Thud);
                 SetAnimation(tumbo, tumbo.cheer, true);
                 SetAnimation(wenna, wenna.cheer, true);
                 SetAnimation(purple, purple.cheer, true);
                 yield return Wait.ForSeconds(2f);
-                // Right step 8
                 UI_Game.ins.Win();
             }
         }
 
-        if (Answer.checkNo)
+        // Wrong answer: Wenna and Purple run away and Black leaps across at Tumbo.
+        if (Answer.checkNo && !isMoveWenna1)
         {
-            // Wrong answer: Wenna and Purple run away and Black leaps across at Tumbo.
-            if (!isMoveWenna1)
+            var walk = Walk(wenna, X(wenna) < 4f, 1.5f, 0f, wenna.run_scare1, ref isAnimWenna1);
+            Alongside(walk, 1.5f, 0f, purple);
+            if (walk == Stride.Started)
             {
-                if (X(wenna) < 4f)
-                {
-                    if (!isAnimWenna1)
-                    {
-                        isAnimWenna1 = true;
-                        Answer.ActiveButtonFalse();
-                        PlaySound(28);
-                        SetScale(wenna, -s, s, s);
-                        SetScale(purple, s, s, s);
-                        SetAnimation(wenna, wenna.run_scare1, true);
-                        SetAnimation(purple, purple.run_scare1, true);
-                    }
-                    SetVelocity(wenna, 1.5f, 0f);
-                    SetVelocity(purple, 1.5f, 0f);
-                }
-                else
-                {
-                    StopSound(28);
-                    PlaySound(20);
-                    SetAnimation(tumbo, tumbo.idle23, true);
-                    SetVelocity(wenna, 0f, 0f);
-                    SetVelocity(purple, 0f, 0f);
-                    isMoveWenna1 = true;
-                    SetAnimation(black, black.jump_start4, false);
-                    QueueAnimation(black, black.jump_midlle4, false, 0f);
-                    SetDynamic(black);
-                    AddImpulse(black, 3.5f, 4f);
-                    yield return Wait.ForSeconds(0.82f);
-                    // Wrong step 1
-                    PlaySound(30);
-                    PlaySound(5);
-                    SetAnimation(black, black.jump_end4, false);
-                    QueueAnimation(black, black.attack2, false, 0f);
-                    QueueAnimation(black, black.laught1, true, 0f);
-                    SetConstraints(black, FreezeAll);
-                    yield return Wait.ForSeconds(0.4f);
-                    // Wrong step 2
-                    SetAnimation(tumbo, tumbo.get_hit, false);
-                    QueueAnimation(tumbo, tumbo.die7, false, 0f);
-                    yield return Wait.ForSeconds(1.7f);
-                    // Wrong step 3
-                    EndSoundLoop(5);
-                    PlaySound(24);
-                    UI_Game.ins.Lose();
-                }
+                Answer.ActiveButtonFalse();
+                PlaySound(Sfx.Footsteps);
+                Face(wenna, -1);
+                Face(purple, 1);
+                SetAnimation(purple, purple.run_scare1, true);
+            }
+            else if (walk == Stride.Arrived)
+            {
+                StopSound(Sfx.Footsteps);
+                PlaySound(Sfx.Ding);
+                SetAnimation(tumbo, tumbo.idle23, true);
+                isMoveWenna1 = true;
+                SetAnimation(black, black.jump_start4, false);
+                QueueAnimation(black, black.jump_midlle4, false, 0f);
+                SetDynamic(black);
+                AddImpulse(black, 3.5f, 4f);
+                yield return Wait.ForSeconds(0.82f);
+                PlaySound(Sfx.Thud30);
+                PlaySound(Sfx.Wings);
+                SetAnimation(black, black.jump_end4, false);
+                QueueAnimation(black, black.attack2, false, 0f);
+                QueueAnimation(black, black.laught1, true, 0f);
+                Freeze(black);
+                yield return Wait.ForSeconds(0.4f);
+                SetAnimation(tumbo, tumbo.get_hit, false);
+                QueueAnimation(tumbo, tumbo.die7, false, 0f);
+                yield return Wait.ForSeconds(1.7f);
+                EndSoundLoop(Sfx.Wings);
+                Lose();
             }
         }
 
+        // Third answer: a storm cloud.
         if (!Answer.checkYesADS) yield break;
 
-        // Third answer: a storm cloud drifts in and its lightning strikes Black as he jumps.
+        // It drifts in, and its lightning strikes Black as he jumps; the monster faints.
         if (!isMoveWenna1)
         {
             Answer.ActiveButtonFalse();
@@ -416,67 +338,48 @@ public partial class Level10
             SetAnimation(tumbo, tumbo.idle23, true);
             SetAnimation(black, black.idle20, true);
             isMoveWenna1 = true;
-            PlaySound(38);
+            PlaySound(Sfx.Storm);
             yield return Wait.ForSeconds(0.5f);
-            // Third step 1
             isMoveTumbo1 = true;
             Show(Child(cloud, 1));
             yield return Wait.ForSeconds(2f);
-            // Third step 2
-            PlaySound(20);
+            PlaySound(Sfx.Ding);
             SetAnimation(black, black.jump_start4, false);
             QueueAnimation(black, black.jump_midlle4, false, 0f);
             SetDynamic(black);
             AddImpulse(black, 3.5f, 4f);
             yield return Wait.ForSeconds(0.45f);
-            // Third step 3: the strike.
-            PlaySound(37);
+            PlaySound(Sfx.Sparkle37);
             Instantiate(vfx_lightting, new Vector3(0f, 2f, 0f), Vector3.Zero);
             SetConstraints(black, FreezePositionX);
             yield return Wait.ForSeconds(0.2f);
-            // Third step 4
-            PlaySound(16);
+            PlaySound(Sfx.Explosion);
             SetAnimation(black, black.die6, true);
             var blast = Instantiate(vfx_Bomb, black.Transform.Position, Vector3.Zero);
             SetScale(blast, 1.5f, 1.5f, 1.5f);
             yield return Wait.ForSeconds(0.3f);
-            // Third step 5: the monster faints.
-            PlaySound(16);
+            PlaySound(Sfx.Explosion);
             SetAnimation(monster, monster.faint, false);
             var blast2 = Instantiate(vfx_Bomb, monster.Transform.Position + new Vector3(0f, 2f, 0f), Vector3.Zero);
             SetScale(blast2, 2f, 2f, 2f);
             yield return Wait.ForSeconds(0.3f);
-            // Third step 6
-            PlaySound(12);
-            SetConstraints(black, FreezeAll);
+            PlaySound(Sfx.Thud);
+            Freeze(black);
             isMoveTumbo2 = true;
             Hide(Child(cloud, 1));
             SetAnimation(wenna, wenna.cheer, true);
             SetAnimation(tumbo, tumbo.cheer, true);
         }
 
-        // The cloud drifts in.
-        if (isMoveTumbo1)
-        {
-            if (X(drift) > 0f) SetVelocity(drift, -2f, 0f);
-            else
-            {
-                SetVelocity(drift, 0f, 0f);
-                isMoveTumbo1 = false;
-            }
-        }
+        // The cloud drifts in over the pit.
+        if (isMoveTumbo1 && Walk(drift, X(drift) > 0f, -2f, 0f)) isMoveTumbo1 = false;
 
-        // And drifts off.
-        if (isMoveTumbo2)
+        // And drifts off; the level is won once it is gone.
+        if (isMoveTumbo2 && Walk(drift, X(drift) > -6f, -2f, 0f))
         {
-            if (X(drift) > -6f) SetVelocity(drift, -2f, 0f);
-            else
-            {
-                SwitchSoundOff(38);
-                SetVelocity(drift, 0f, 0f);
-                isMoveTumbo2 = false;
-                UI_Game.ins.Win();
-            }
+            SwitchSoundOff(Sfx.Storm);
+            isMoveTumbo2 = false;
+            UI_Game.ins.Win();
         }
     }
 }

@@ -7,8 +7,8 @@ namespace Game;
 /// Purple's apple. The family flees the black villain with an apple (wave 1), feeds it to the green monster to
 /// get over his pit (wave 2), bridges a gap with a kicked-over tree (wave 3) and gets rid of Black at the
 /// monster's pit with a flying dropping or a paid storm cloud (wave 4), which ends the level. Each wave routine
-/// reads top to bottom as the scene plays: the blocks of its pass, each timed step written inside the block
-/// that starts it.
+/// reads top to bottom as the scene plays: the blocks of its pass, each named by the beat it plays and each
+/// timed step written inside the block that starts it.
 /// </summary>
 public partial class Level10 : LevelScript
 {
@@ -37,27 +37,16 @@ public partial class Level10 : LevelScript
 
     // Numbers
     public float rotZ;
-    public int numbershit = 30;
-    public float startTime;
 
     // One-shot flags
-    public bool resetWave, resetWave1, checkwater, checkCam, isObjFly1, isObjFly2;
-    public bool isMoveTumbo1, isMoveTumbo2, isMoveTumbo3, isMoveTumbo4, isMoveTumbo5, isMoveTumbo6, isMoveTumbo7;
-    public bool isAnimTumbo1, isAnimTumbo2, isAnimTumbo3, isAnimTumbo4, isAnimTumbo5, isAnimTumbo6, isAnimTumbo7;
-    public bool isMoveWenna1, isMoveWenna2, isMoveWenna3, isMoveWenna4;
-    public bool isAnimWenna1, isAnimWenna2, isAnimWenna3, isAnimWenna4;
-    public bool isMoveGreenMonster1, isMoveGreenMonster2, isMoveGreenMonster3;
-    public bool isAnimGreenMonster1, isAnimGreenMonster2, isAnimGreenMonster3;
-    public bool isMoveCrocodile1, isMoveCrocodile2, isMoveCrocodile3;
-    public bool isAnimCrocodile1, isAnimCrocodile2, isAnimCrocodile3;
-    public bool isMoveBlack, isMoveBlack1, isMoveBlack2, isMoveBlack3, isMoveBlack4, isMoveBlack5, ismoveBlack6, ismoveBlack7;
-    public bool isAnimBlack1, isAnimBlack2, isAnimBlack3, isAnimBlack4, isAnimBlack5, isAnimBlack6, isAnimBlack7;
-    public bool isMoveZoombie, isAnimZoombie;
-    public bool isMovePurple1, isMovePurple2, isMovePurple3;
-    public bool isAnimPurple1, isAnimPurple2, isAnimPurple3;
+    public bool resetWave, checkCam;
+    public bool isMoveTumbo1, isMoveTumbo2, isMoveTumbo3, isMoveTumbo4;
+    public bool isAnimTumbo1, isAnimTumbo2, isAnimTumbo3, isAnimTumbo4;
+    public bool isMoveWenna1, isAnimWenna1;
+    public bool isMoveBlack, isMoveBlack1, isMoveBlack2, isAnimBlack1;
+    public bool isMovePurple1, isAnimPurple1;
 
     GameObject Bubble => Child(tumboPref, 0);
-
 
     protected override void Start()
     {
@@ -76,26 +65,40 @@ public partial class Level10 : LevelScript
 
     public void NextWave() => GameController.ins.NextWave();
 
-    /// <summary>Clears the wave flags; <see cref="resetWave1"/> and the flying-object flags keep their values.</summary>
-    public void ResetBool()
+    /// <summary>The family sets off running to the right, Purple with the apple (the flight's first pass).</summary>
+    void FamilyRunsOn()
     {
-        resetWave = checkwater = checkCam = false;
-        isMoveTumbo1 = isMoveTumbo2 = isMoveTumbo3 = isMoveTumbo4 = isMoveTumbo5 = isMoveTumbo6 = isMoveTumbo7 = false;
-        isAnimTumbo1 = isAnimTumbo2 = isAnimTumbo3 = isAnimTumbo4 = isAnimTumbo5 = isAnimTumbo6 = isAnimTumbo7 = false;
-        isMoveWenna1 = isMoveWenna2 = isMoveWenna3 = isMoveWenna4 = false;
-        isAnimWenna1 = isAnimWenna2 = isAnimWenna3 = isAnimWenna4 = false;
-        isMoveGreenMonster1 = isMoveGreenMonster2 = isMoveGreenMonster3 = false;
-        isAnimGreenMonster1 = isAnimGreenMonster2 = isAnimGreenMonster3 = false;
-        isMoveCrocodile1 = isMoveCrocodile2 = isMoveCrocodile3 = false;
-        isAnimCrocodile1 = isAnimCrocodile2 = isAnimCrocodile3 = false;
-        isMoveBlack = isMoveBlack1 = isMoveBlack2 = isMoveBlack3 = isMoveBlack4 = isMoveBlack5 = false;
-        ismoveBlack6 = ismoveBlack7 = false;
-        isAnimBlack1 = isAnimBlack2 = isAnimBlack3 = isAnimBlack4 = isAnimBlack5 = isAnimBlack6 = isAnimBlack7 = false;
-        isMoveZoombie = isAnimZoombie = false;
-        isMovePurple1 = isMovePurple2 = isMovePurple3 = false;
-        isAnimPurple1 = isAnimPurple2 = isAnimPurple3 = false;
+        PlaySound(Sfx.Footsteps);
+        Face(tumboPref, 1);
+        Face(purplePref, 1);
+        Face(wennaPref, -1);
+        SetAnimation(wennaPref, wennaPref.run_scare1, true);
+        SetAnimation(purplePref, purplePref.run_Apple, true);
     }
 
-    /// <summary>Shows the scenery of one wave and hides the others.</summary>
-    public void ActiveWave(int index) => ShowOnlyLogged(listWave, index);
+    /// <summary>A wave's start: the family at the left edge at height y, facing right, in their walking clips.</summary>
+    void EnterFromTheLeft(float y, string tumboClip, string wennaClip, string purpleClip)
+    {
+        SetPosition(tumboPref, -6f, y, 0f);
+        SetPosition(wennaPref, -4.2f, y, 0f);
+        SetPosition(purplePref, -5f, y, 0f);
+        Face(tumboPref, 1);
+        Face(purplePref, 1);
+        Face(wennaPref, -1);
+        SetAnimation(tumboPref, tumboClip, true);
+        SetAnimation(wennaPref, wennaClip, true);
+        SetAnimation(purplePref, purpleClip, true);
+        PlaySound(Sfx.Footsteps);
+    }
+
+    /// <summary>Clears the wave flags.</summary>
+    public void ResetBool()
+    {
+        resetWave = checkCam = false;
+        isMoveTumbo1 = isMoveTumbo2 = isMoveTumbo3 = isMoveTumbo4 = false;
+        isAnimTumbo1 = isAnimTumbo2 = isAnimTumbo3 = isAnimTumbo4 = false;
+        isMoveWenna1 = isAnimWenna1 = false;
+        isMoveBlack = isMoveBlack1 = isMoveBlack2 = isAnimBlack1 = false;
+        isMovePurple1 = isAnimPurple1 = false;
+    }
 }

@@ -332,6 +332,19 @@ public abstract class LevelScript : Component
         return starting ? Stride.Started : Stride.Walking;
     }
 
+    /// <summary>
+    /// The actors who walk beside a walk's lead: they take its velocity on every pass it walks and stop with it
+    /// when it arrives.
+    /// </summary>
+    protected static void Alongside(Stride lead, float vx, float vy, params Component[] others)
+        => Alongside(lead == Stride.Arrived, vx, vy, others);
+
+    /// <summary>The same beside a walk with nothing to start (<paramref name="arrived"/> is its result).</summary>
+    protected static void Alongside(bool arrived, float vx, float vy, params Component[] others)
+    {
+        foreach (var actor in others) SetVelocity(actor, arrived ? 0f : vx, arrived ? 0f : vy);
+    }
+
     // ---- Timed spawner (clock form) --------------------------------------------------------------------------
 
     /// <summary>
