@@ -11,177 +11,133 @@ public partial class level11
     IEnumerator Wave1()
     {
         if (!IsWave(0)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
         var black = blackPref;
 
-        // Set-up: the flight along the cliff
+        // Wenna and the purple one run along the cliff with the villain behind them.
         if (!resetWave)
         {
             SetPosition(tumbo, -6f, -1.2f, 0f);
             SetPosition(wenna, -4f, -1.2f, 0f);
             SetPosition(purple, -5.1f, -1.2f, 0f);
-            SetScale(tumbo, s, s, s);
-            SetScale(purple, s, s, s);
-            SetScale(wenna, -s, s, s);
+            Face(tumbo, 1);
+            Face(purple, 1);
+            Face(wenna, -1);
             SetAnimation(tumbo, tumbo.run_scare1, true);
             SetAnimation(wenna, wenna.run_scare3, true);
             SetAnimation(purple, purple.run_scare2, true);
             SetAnimation(black, black.run_angry1, true);
-            PlaySound(28);
+            PlaySound(Sfx.Footsteps);
             resetWave = true;
         }
 
-        // Intro run to the edge with the villain behind, then the question.
+        // They reach the gap and turn on the villain: the question.
         if (!isMoveWenna1)
         {
-            if (!isAnimWenna1)
+            var walk = Walk(wenna, X(wenna) < W(0), 1.3f, 0f, null, ref isAnimWenna1);
+            Alongside(walk, 1.3f, 0f, purple, black);
+            if (walk == Stride.Started) PlaySound(Sfx.Yelp);
+            else if (walk == Stride.Arrived)
             {
-                isAnimWenna1 = true;
-                PlaySound(21);
-            }
-            SetVelocity(wenna, 1.3f, 0f);
-            SetVelocity(purple, 1.3f, 0f);
-            SetVelocity(black, 1.3f, 0f);
-            if (X(wenna) >= W(0))
-            {
-                StopSound(28);
-                SetScale(wenna, s, s, s);
-                SetScale(purple, -s, s, s);
+                StopSound(Sfx.Footsteps);
+                Face(wenna, 1);
+                Face(purple, -1);
                 SetAnimation(wenna, wenna.idle_angry1, true);
                 SetAnimation(purple, purple.idle3, true);
                 SetAnimation(black, black.idle15, true);
-                SetVelocity(wenna, 0f, 0f);
-                SetVelocity(purple, 0f, 0f);
-                SetVelocity(black, 0f, 0f);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(1f);
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: she throws the purple one across to safety and is carried off herself.
         if (Answer.checkYes)
         {
-            // Right answer: she throws him across to safety.
+            // She lifts him and throws him over the gap.
             if (!isMoveWenna2)
             {
                 Answer.ActiveButtonFalse();
-                // Step 1
                 SetAnimation(wenna, wenna.take_purple, false);
                 isMoveWenna2 = true;
-                yield return Wait.ForSeconds(0.3f);
-                // Step 2
-                SetAnimation(purple, purple.idle10, true);
-                yield return Wait.ForSeconds(0.15f);
-                // Step 3
-                PlaySound(23);
-                SetPosition(purple, -0.33f, 1.05f, 0f);
-                ParentTo(purple, wenna);
-                yield return Wait.ForSeconds(0.2f);
-                // Step 4
-                SetScale(wenna, -s, s, s);
+                foreach (var wait in LiftThePurpleOne()) yield return wait;
+                Face(wenna, -1);
                 SetAnimation(wenna, wenna.throw_purple, false);
-                PlaySound(3);
+                PlaySound(Sfx.Pop);
                 SetDynamic(purple);
                 Unparent(purple);
                 AddImpulse(purple, 2.5f, 3f);
                 SetAnimation(purple, purple.falling4, true);
                 yield return Wait.ForSeconds(0.533f);
-                // Step 5
                 SetAnimation(wenna, wenna.idle_angry1, true);
-                SetScale(wenna, s, s, s);
+                Face(wenna, 1);
                 yield return Wait.ForSeconds(0.48f);
-                // Step 6
-                PlaySound(23);
-                PlaySound(14);
+                PlaySound(Sfx.Jump);
+                PlaySound(Sfx.JingleLose14);
                 Freeze(purple);
                 SetAnimation(purple, purple.falling4_to_idle16, false);
                 QueueAnimation(purple, purple.idle16, true, 0f);
-                SetScale(purple, -s, s, s);
+                Face(purple, -1);
                 isMoveBlack1 = true;
             }
 
-            // Block A: the villain walks up and takes her.
+            // The villain walks up and takes her.
             if (isMoveBlack1)
             {
-                if (!isAnimBlack1)
+                var walk = Walk(black, X(black) < X(wenna) - 1f, 1.3f, 0f, black.run_angry1, ref isAnimBlack1);
+                if (walk == Stride.Started) PlaySound(Sfx.Footsteps);
+                else if (walk == Stride.Arrived)
                 {
-                    isAnimBlack1 = true;
-                    PlaySound(28);
-                    SetAnimation(black, black.run_angry1, true);
-                }
-                SetVelocity(black, 1.3f, 0f);
-                if (X(black) >= X(wenna) - 1f)
-                {
-                    StopSound(28);
-                    SetVelocity(black, 0f, 0f);
+                    StopSound(Sfx.Footsteps);
                     SetAnimation(wenna, wenna.idle_scare2, true);
                     SetAnimation(black, black.take_purple, false);
                     QueueAnimation(black, black.run_hand_up, true, 0f);
                     isMoveBlack1 = false;
                     yield return Wait.ForSeconds(0.5f);
-                    // Step 7
-                    PlaySound(23);
-                    PlaySound(14);
+                    PlaySound(Sfx.Jump);
+                    PlaySound(Sfx.JingleLose14);
                     SetPosition(wenna, -1.2f, 0.9f, 0f);
                     ParentTo(wenna, black);
                     yield return Wait.ForSeconds(0.1f);
-                    // Step 8
-                    SetScale(black, -s, s, s);
+                    Face(black, -1);
                     SetAnimation(purple, purple.cry2, true);
                     isMoveBlack2 = true;
                 }
             }
 
-            // Block B: and carries her off to the left.
-            if (isMoveBlack2)
+            // And carries her off to the left.
+            if (isMoveBlack2 && Walk(black, X(black) > -4f, -1.5f, 0f))
             {
-                if (X(black) > -4f) SetVelocity(black, -1.5f, 0f);
-                else
-                {
-                    SetVelocity(black, 0f, 0f);
-                    isMoveBlack2 = false;
-                    yield return Wait.ForSeconds(1f);
-                    // Step 9
-                    NextWave();
-                }
+                isMoveBlack2 = false;
+                yield return Wait.ForSeconds(1f);
+                NextWave();
             }
         }
 
+        // Wrong answer: she jumps with him on her back and both fall.
         if (!Answer.checkNo) yield break;
 
-        // Wrong answer: she jumps with him on her back and both fall.
+        // She lifts him, jumps, and he slips off her back.
         if (!isMoveWenna2)
         {
             Answer.ActiveButtonFalse();
-            // Step 1
             SetAnimation(wenna, wenna.take_purple, false);
             QueueAnimation(wenna, wenna.idle21, true, 0f);
             isMoveWenna2 = true;
-            yield return Wait.ForSeconds(0.3f);
-            // Step 2
-            SetAnimation(purple, purple.idle10, true);
-            yield return Wait.ForSeconds(0.15f);
-            // Step 3
-            PlaySound(23);
-            SetPosition(purple, -0.33f, 1.05f, 0f);
-            ParentTo(purple, wenna);
-            yield return Wait.ForSeconds(0.2f);
-            // Step 4
-            SetScale(wenna, -s, s, s);
+            foreach (var wait in LiftThePurpleOne()) yield return wait;
+            Face(wenna, -1);
             SetDynamic(wenna);
             SetTrigger(wenna, false);
             AddImpulse(wenna, 3f, 2f);
-            PlaySound(20);
+            PlaySound(Sfx.Ding);
             SetAnimation(wenna, wenna.jump_star3, false);
             QueueAnimation(wenna, wenna.jump_midlle3, false, 0f);
             yield return Wait.ForSeconds(0.7f);
-            // Step 5
             SetDynamic(purple);
             Unparent(purple);
-            purple.collider2d.IsTrigger = false;
+            SetTrigger(purple, false);
             AddImpulse(purple, -1.2f, -1f);
             SetAnimation(wenna, wenna.falling2, true);
             QueueAnimation(wenna, wenna.falling2_to_idle19, false, 0.3f);
@@ -191,58 +147,57 @@ public partial class level11
             QueueAnimation(purple, purple.idle16, true, 0f);
             isMoveBlack1 = true;
             yield return Wait.ForSeconds(0.3f);
-            // Step 6
-            if (IsSoundOn)
-            {
-                SoundSlot(14).Play();
-                SoundSlot(23).Play();
-            }
+            PlaySound(Sfx.JingleLose14);
+            PlaySound(Sfx.Jump);
         }
 
-        // Block C: the villain walks to the edge and squats over them.
+        // The villain walks to the edge and squats over them: the droppings, one every 0.15 s.
         if (isMoveBlack1)
         {
-            if (!isAnimBlack1)
+            var walk = Walk(black, X(black) < W(0) + 0.3f, 1.3f, 0f, black.run_angry1, ref isAnimBlack1);
+            if (walk == Stride.Arrived)
             {
-                isAnimBlack1 = true;
-                SetAnimation(black, black.run_angry1, true);
-            }
-            SetVelocity(black, 1.3f, 0f);
-            if (X(black) >= W(0) + 0.3f)
-            {
-                SetScale(black, -s, s, s);
-                SetScale(wenna, s, s, s);
+                Face(black, -1);
+                Face(wenna, 1);
                 SetAnimation(black, black.squat, true);
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack1 = false;
                 yield return Wait.ForSeconds(0.5f);
-                // Step 7: the droppings, one every 0.15 s.
                 while (numbershit >= 1)
                 {
-                    PlaySound(2);
+                    PlaySound(Sfx.Whoosh);
                     var dropping = Instantiate(shitPref, new Vector3(0.5f, -0.9f, 0f), new Vector3(0f, 0f, Rand.Range(-30, 30)));
                     AddImpulse(dropping, Rand.Range(-1f, 3.5f), 0f);
                     SetScale(dropping, 0.7f, 0.7f, 0.7f);
                     numbershit--;
                     yield return Wait.ForSeconds(0.15f);
                 }
-                PlaySound(14);
-                UI_Game.ins.Lose();
+                Lose(Sfx.JingleLose14);
             }
         }
+    }
+
+    /// <summary>Wenna lifts the purple one onto her shoulder (she has just started her take clip).</summary>
+    IEnumerable<Wait> LiftThePurpleOne()
+    {
+        yield return Wait.ForSeconds(0.3f);
+        SetAnimation(purplePref, purplePref.idle10, true);
+        yield return Wait.ForSeconds(0.15f);
+        PlaySound(Sfx.Jump);
+        SetPosition(purplePref, -0.33f, 1.05f, 0f);
+        ParentTo(purplePref, wennaPref);
+        yield return Wait.ForSeconds(0.2f);
     }
 
     IEnumerator Wave2()
     {
         if (!IsWave(1)) yield break;
-        float s = scalePlayer;
         var tumbo = tumboPref;
         var wenna = wennaPref;
         var purple = purplePref;
         var black = blackPref;
         var zombie = zombiePref;
 
-        // Set-up: the villain carries Wenna above the zombie's pit; Tumbo lies in it, a skeleton.
+        // The villain carries Wenna above the zombie's pit; Tumbo lies in it, a skeleton.
         if (!resetWave)
         {
             SetPosition(tumbo, -0.5f, -3.7f, 0f);
@@ -250,10 +205,10 @@ public partial class level11
             SetPosition(purple, -5.1f, -1.2f, 0f);
             SetPosition(black, 4f, -0.7f, 0f);
             SetPosition(zombie, -2.3f, -3.7f, 0f);
-            SetScale(tumbo, s, s, s);
-            SetScale(purple, s, s, s);
-            SetScale(wenna, s, s, s);
-            SetScale(black, -s, s, s);
+            Face(tumbo, 1);
+            Face(purple, 1);
+            Face(wenna, 1);
+            Face(black, -1);
             SetAnimation(wenna, wenna.idle_scare2, true);
             SetAnimation(purple, purple.run_scare2, true);
             SetAnimation(black, black.run_hand_up, true);
@@ -261,40 +216,32 @@ public partial class level11
             ParentTo(wenna, black);
             SetSkin(tumbo, "Skeleton");
             SetAnimation(tumbo, tumbo.die7, false);
-            PlaySound(28);
+            PlaySound(Sfx.Footsteps);
             resetWave = true;
         }
 
-        // Intro walk along the edge, then the question.
+        // He walks along the edge of the pit and stops: the question.
         if (!isMoveBlack1)
         {
-            if (X(black) > X(listPointBlack[0]))
+            var walk = Walk(black, X(black) > B(0), -1.3f, 0f, null, ref ismoveBlack7);
+            if (walk == Stride.Started) PlaySound(Sfx.JingleLose14);
+            else if (walk == Stride.Arrived)
             {
-                if (!ismoveBlack7)
-                {
-                    ismoveBlack7 = true;
-                    PlaySound(14);
-                }
-                SetVelocity(black, -1.3f, 0f);
-            }
-            else
-            {
-                StopSound(28);
+                StopSound(Sfx.Footsteps);
                 SetAnimation(black, black.idle26, true);
-                SetVelocity(black, 0f, 0f);
                 isMoveBlack1 = true;
                 yield return Wait.ForSeconds(1f);
                 Answer.ActiveButtonTrue();
             }
         }
 
+        // Right answer: she kicks free and he falls to the zombie.
         if (Answer.checkYes)
         {
-            // Right answer: she kicks free and he falls to the zombie.
+            // She drops free and kicks him over the edge; the zombie gets him.
             if (!isMoveWenna1)
             {
                 Answer.ActiveButtonFalse();
-                // Step 1
                 Unparent(wenna);
                 SetDynamic(wenna);
                 AddImpulse(wenna, 1f, 0f);
@@ -306,61 +253,50 @@ public partial class level11
                 QueueAnimation(wenna, wenna.idle9, true, 0f);
                 isMoveWenna1 = true;
                 yield return Wait.ForSeconds(1f);
-                // Step 2
-                PlaySound(23);
-                PlaySound(3);
+                PlaySound(Sfx.Jump);
+                PlaySound(Sfx.Pop);
                 SetAnimation(black, black.falling, true);
                 SetConstraints(black, FreezeRotation);
                 SetDynamic(black);
                 AddImpulse(black, -2.5f, 0f);
                 SetTrigger(black, false);
                 yield return Wait.ForSeconds(0.8f);
-                // Step 3
                 SetAnimation(black, black.die7, false);
                 yield return Wait.ForSeconds(0.5f);
-                // Step 4
-                PlaySound(1);
-                PlaySound(19);
+                PlaySound(Sfx.Bite);
+                PlaySound(Sfx.Laugh);
                 SetAnimation(wenna, wenna.laugh3, true);
                 SetAnimation(zombie, zombie.attack, false);
                 QueueAnimation(zombie, zombie.idle, true, 0f);
                 yield return Wait.ForSeconds(0.3f);
-                // Step 5
                 Hide(black);
                 yield return Wait.ForSeconds(1f);
-                // Step 6
                 isMoveWenna2 = true;
             }
 
-            // Block A: she runs on to the right.
+            // She runs on to the right.
             if (isMoveWenna2)
             {
-                if (X(wenna) < 4f)
+                var walk = Walk(wenna, X(wenna) < 4f, 1.5f, 0f, wenna.run_normal1, ref isAnimWenna2);
+                if (walk == Stride.Started)
                 {
-                    if (!isAnimWenna2)
-                    {
-                        isAnimWenna2 = true;
-                        PlaySound(28);
-                        SetScale(wenna, -s, s, s);
-                        SetAnimation(wenna, wenna.run_normal1, true);
-                    }
-                    SetVelocity(wenna, 1.5f, 0f);
+                    PlaySound(Sfx.Footsteps);
+                    Face(wenna, -1);
                 }
-                else
+                else if (walk == Stride.Arrived)
                 {
-                    StopSound(28);
-                    SetVelocity(wenna, 0f, 0f);
+                    StopSound(Sfx.Footsteps);
                     isMoveWenna2 = false;
                     NextWave();
                 }
             }
         }
 
-        // Wrong answer: she falls in, he reaches after her and falls too.
+        // Wrong answer: she falls in, he reaches after her and falls too, and the zombie gets them.
         if (!Answer.checkNo || isMoveWenna1) yield break;
         Answer.ActiveButtonFalse();
-        // Step 1: she is still his to carry as her body turns dynamic.
-        PlaySound(21);
+        // She is still his to carry as her body turns dynamic.
+        PlaySound(Sfx.Yelp);
         SetDynamic(wenna);
         AddImpulse(wenna, -2f, 0f);
         SetTrigger(wenna, false);
@@ -368,30 +304,24 @@ public partial class level11
         QueueAnimation(wenna, wenna.falling2, true, 0f);
         isMoveWenna1 = true;
         yield return Wait.ForSeconds(0.5f);
-        // Step 2
         SetAnimation(black, black.help_Wenna2, false);
         QueueAnimation(black, black.falling8, true, 0f);
         SetDynamic(black);
         AddImpulse(black, -1.5f, 0f);
         SetTrigger(black, false);
         yield return Wait.ForSeconds(0.5f);
-        // Step 3
-        PlaySound(23);
+        PlaySound(Sfx.Jump);
         SetAnimation(black, black.die7, false);
         SetAnimation(wenna, wenna.falling2_to_idle19, false);
         QueueAnimation(wenna, wenna.idle19, true, 0f);
         yield return Wait.ForSeconds(0.5f);
-        // Step 4
-        PlaySound(1);
+        PlaySound(Sfx.Bite);
         SetAnimation(zombie, zombie.attack, false);
         QueueAnimation(zombie, zombie.idle, true, 0f);
         yield return Wait.ForSeconds(0.3f);
-        // Step 5
         Freeze(black);
         Hide(wenna);
         yield return Wait.ForSeconds(1.5f);
-        // Step 6
-        PlaySound(14);
-        UI_Game.ins.Lose();
+        Lose(Sfx.JingleLose14);
     }
 }
