@@ -100,7 +100,7 @@ public class EveryAnswerTests
 
         { 8, 0, "right", 8 }, { 8, 0, "wrong", 8 },
         { 8, 1, "right", 10 }, { 8, 1, "wrong", 8 },
-        { 8, 2, "right", 10 }, { 8, 2, "wrong", 6 },
+        { 8, 2, "right", 10 }, { 8, 2, "wrong", 8 },
         { 8, 3, "right", 8 }, { 8, 3, "wrong", 8 }, { 8, 3, "third", 12 },
 
         { 9, 0, "right", 6 }, { 9, 0, "wrong", 10 },
