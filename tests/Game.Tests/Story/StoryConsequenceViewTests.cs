@@ -22,10 +22,25 @@ public class StoryConsequenceViewTests
     [InlineData(3, "right", "Tumbo flies", "he springs out of the sand")]
     [InlineData(3, "wrong", "", "")]
     public void The_heroes_of_each_consequence_stay_in_view_and_stand_on_something(int wave, string answer, string leeway, string why)
+        => Watch(0, wave, answer, leeway, why);
+
+    [Theory]
+    [InlineData(0, "right", "", "")]
+    [InlineData(0, "wrong", "Tumbo flies", "he swims up in the rising water")]
+    [InlineData(1, "right", "", "")]
+    [InlineData(1, "wrong", "", "")]
+    [InlineData(2, "right", "", "")]
+    [InlineData(2, "wrong", "Tumbo falls; Wenna falls", "both jump into the sea")]
+    [InlineData(3, "right", "", "")]
+    [InlineData(3, "wrong", "", "")]
+    public void The_heroes_of_each_consequence_of_story_1_stay_in_view_and_stand_on_something(int wave, string answer, string leeway, string why)
+        => Watch(1, wave, answer, leeway, why);
+
+    static void Watch(int story, int wave, string answer, string leeway, string why)
     {
         Assert.Equal(leeway == "", why == "");
         using var rig = new LevelRig();
-        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 0), (Keys.SpawnmapPremiumStoryCurrent, wave));
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, story), (Keys.SpawnmapPremiumStoryCurrent, wave));
         rig.UntilQuestion(15);
         var tumbo = GameController.ins.tumboPref;
         var wenna = GameController.ins.wennaPref;

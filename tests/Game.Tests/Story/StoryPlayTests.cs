@@ -61,7 +61,6 @@ public class StoryPlayTests
     }
 
     [Theory]
-    [InlineData(1)]
     [InlineData(2)]
     public void A_story_not_built_yet_opens_on_the_end_game_panel_without_indexing_past_the_tables(int story)
     {
