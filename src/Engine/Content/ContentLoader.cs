@@ -16,6 +16,9 @@ public sealed class ContentLoader : IContent
     readonly Dictionary<string, GameObject> _templates = new();
     readonly Dictionary<string, GameObject> _templatesInProgress = new(); // value null until the tree exists
     readonly Dictionary<(Type, string), object> _assets = new();
+    // Each scene is read and parsed once; its built trees are kept out of any world and every load gets a copy,
+    // so a wave reload rebuilds from memory.
+    readonly Dictionary<string, GameObject[]> _scenes = new();
 
     static ContentLoader() => RegisterBuiltInKinds();
 
@@ -47,12 +50,15 @@ public sealed class ContentLoader : IContent
 
     public IReadOnlyList<GameObject> LoadScene(string name)
     {
+        if (_scenes.TryGetValue(name, out var kept)) return Cloner.CloneForest(kept);
         var file = OpenFile("scenes", name, ".json", "scene");
         if (name == BuildListName) throw file.Error(null, "this is the build list, not a scene");
         using var doc = file.Parse();
         file.ReadScene(doc.RootElement);
         file.SetFields();
-        return file.Roots.ToArray();
+        var roots = file.Roots.ToArray();
+        _scenes[name] = roots;
+        return Cloner.CloneForest(roots);
     }
 
     /// <summary>Every scene name under scenes/ (sub-folders included), in name order.</summary>

@@ -34,7 +34,20 @@ internal static class Cloner
         return root;
     }
 
-    static GameObject CopyObjects(GameObject src, Map map)
+    /// <summary>
+    /// Copies several root trees as one: a reference from one root into another lands on the copy. Names and
+    /// template names are kept as they are (a scene's roots, rebuilt from its kept parse).
+    /// </summary>
+    public static GameObject[] CloneForest(IReadOnlyList<GameObject> sources)
+    {
+        var map = new Map();
+        var roots = new GameObject[sources.Count];
+        for (int i = 0; i < roots.Length; i++) roots[i] = CopyObjects(sources[i], map, exactAngles: true);
+        foreach (var pair in map.Components) CopyData(pair.Key, pair.Value, map);
+        return roots;
+    }
+
+    static GameObject CopyObjects(GameObject src, Map map, bool exactAngles = false)
     {
         var dst = new GameObject(src.Name) { Tag = src.Tag, Layer = src.Layer };
         dst._activeSelf = src._activeSelf;
@@ -42,7 +55,9 @@ internal static class Cloner
         map.Objects[src] = dst;
         var st = src.Transform; var dt = dst.Transform;
         dt.LocalPosition = st.LocalPosition;
-        dt.LocalEulerAngles = st.LocalEulerAngles;
+        // A kept scene is rebuilt with its angles as authored (-90 stays -90), as a fresh read would give them.
+        if (exactAngles) dt.LocalEulerAngles = st._localEuler;
+        else dt.LocalEulerAngles = st.LocalEulerAngles;
         dt.LocalScale = st.LocalScale;
         foreach (var c in src._components)
         {
@@ -55,7 +70,7 @@ internal static class Cloner
         foreach (var child in st._children)
         {
             if (child.GameObject._destroyed) continue;
-            var cc = CopyObjects(child.GameObject, map);
+            var cc = CopyObjects(child.GameObject, map, exactAngles);
             cc.Transform._parent = dt;
             dt._children.Add(cc.Transform);
         }

@@ -12,7 +12,7 @@ public sealed class Transform
     internal Transform _parent;
     internal readonly List<Transform> _children = new();
     Vector3 _localPosition;
-    Vector3 _localEuler;
+    internal Vector3 _localEuler;
     Vector3 _localScale = Vector3.One;
 
     internal Transform(GameObject owner) { GameObject = owner; }
