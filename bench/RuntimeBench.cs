@@ -12,13 +12,16 @@ public class RuntimeBench
 {
     HeadlessHost _host;
     string _data;
+    IContent _content;
 
     [GlobalSetup]
     public void Setup()
     {
         Log.EchoToConsole = false;
         _data = Path.Combine(Path.GetTempPath(), "tw-bench-runtime-" + Guid.NewGuid().ToString("N"));
-        _host = new HeadlessHost(Game.GameApp.CreateOptions(_data));
+        var options = Game.GameApp.CreateOptions(_data);
+        _content = options.Content;
+        _host = new HeadlessHost(options);
         _host.Start("Game");
         _host.Step(3);
     }
@@ -36,4 +39,7 @@ public class RuntimeBench
         _host.World.LoadNow("Game");
         _host.Step();
     }
+
+    [Benchmark(Description = "the level scene's objects built from the kept parse (no world)")]
+    public int CopyKeptScene() => _content.LoadScene("Game").Count;
 }
