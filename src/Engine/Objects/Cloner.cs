@@ -19,6 +19,9 @@ internal static class Cloner
         public readonly Dictionary<GameObject, GameObject> Objects = new();
         public readonly Dictionary<Component, Component> Components = new();
         public readonly Dictionary<object, object> Records = new(ReferenceEqualityComparer.Instance);
+        // A scene rebuilt from its kept parse keeps what its fresh components made of running state (a pool
+        // made by a field's initializer), as a fresh read of the file would.
+        public bool KeepOwnState;
     }
 
     static readonly ConcurrentDictionary<Type, bool> HoldsReferences = new();
@@ -40,7 +43,7 @@ internal static class Cloner
     /// </summary>
     public static GameObject[] CloneForest(IReadOnlyList<GameObject> sources)
     {
-        var map = new Map();
+        var map = new Map { KeepOwnState = true };
         var roots = new GameObject[sources.Count];
         for (int i = 0; i < roots.Length; i++) roots[i] = CopyObjects(sources[i], map, exactAngles: true);
         foreach (var pair in map.Components) CopyData(pair.Key, pair.Value, map);
@@ -82,7 +85,9 @@ internal static class Cloner
         foreach (var m in AuthoredMembers.For(src.GetType()))
         {
             object v = m.Get(src);
-            m.Set(dst, CopyValue(v, map));
+            var copy = CopyValue(v, map);
+            if (copy == null && v != null && map.KeepOwnState) continue;
+            m.Set(dst, copy);
         }
         if (dst is ICloneAware aware) aware.AfterClone(src, o => CopyValue(o, map));
     }
@@ -136,7 +141,13 @@ internal static class Cloner
     static object CopyMembers(object src, object copy, Map map)
     {
         // A boxed struct copy is written through the box, so the caller gets the filled-in value back.
-        foreach (var m in AuthoredMembers.For(src.GetType())) m.Set(copy, CopyValue(m.Get(src), map));
+        foreach (var m in AuthoredMembers.For(src.GetType()))
+        {
+            object v = m.Get(src);
+            var value = CopyValue(v, map);
+            if (value == null && v != null && map.KeepOwnState) continue;
+            m.Set(copy, value);
+        }
         return copy;
     }
 

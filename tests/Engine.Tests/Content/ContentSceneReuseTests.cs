@@ -13,7 +13,8 @@ public class ContentSceneReuseTests
              "points": [[1, 2]], "template": "actors/Hero"}]},
         {"name": "Hero", "position": [1, 2], "scale": [-1, 1], "components": [{"type": "ValueProbe", "peer": "/Boss", "enabled": false}],
          "children": [{"name": "Arm", "active": false, "components": ["ValueProbe"]}]},
-        {"instance": "actors/Hero", "name": "Tumbo", "rotation": 450}
+        {"instance": "actors/Hero", "name": "Tumbo", "rotation": 450},
+        {"name": "Keeper", "components": [{"type": "RunningStateProbe", "label": "kept"}]}
         """;
 
     [Fact]
@@ -45,6 +46,11 @@ public class ContentSceneReuseTests
         Assert.Same(second[0].GetComponent<ValueProbe>(), second[1].GetComponent<ValueProbe>().peer);
         Assert.Same(loader.GetTemplate("actors/Hero"), boss.template);
         Assert.NotSame(first[0].GetComponent<ValueProbe>().wave.names, boss.wave.names);
+        // State a component makes for itself is its own in every copy, as in a fresh read.
+        var keeper = second[3].GetComponent<RunningStateProbe>();
+        Assert.Equal("kept", keeper.label);
+        Assert.NotNull(keeper.pool);
+        Assert.NotSame(first[3].GetComponent<RunningStateProbe>().pool, keeper.pool);
         // A loader of its own reads the file as it is now.
         Assert.Contains("not valid JSON", Assert.Throws<ContentException>(() => box.Loader().LoadScene("Fight")).Message);
     }
@@ -77,4 +83,12 @@ public class ContentSceneReuseTests
         }
         return sb.ToString();
     }
+}
+
+public sealed class RunningStateProbe : Component
+{
+    public sealed class Pool { public int Drawn; }
+
+    public string label;
+    public Pool pool = new();
 }
