@@ -53,6 +53,10 @@ internal static class GameStatics
         Level_PremiumStory.ins = null;
         LevelButton_PremiumStory.ins = null;
         ListButtonStarRateUs.ins = null;
+        Utilities.Common.EventScheduler.ResetForNewRun();
+        Utilities.Components.OcclusionCuller.ResetForNewRun();
+        DevScenes.GameObjPool.ins = null;
+        DevScenes.PlayerBlue.ins = null;
         LocalNotificationService.Instance = null;
         SaveNotice.ResetForNewRun();
         LocalServices.Reset();

@@ -16,6 +16,9 @@ public sealed class EventScheduler : Component
     public readonly CountdownEventsManager Countdowns = new();
     public readonly ConditionEventsManager Conditions = new();
 
+    /// <summary>Forgets the scheduler of an earlier run.</summary>
+    public static void ResetForNewRun() => _instance = null;
+
     public static EventScheduler Instance
     {
         get

@@ -22,6 +22,9 @@ public sealed class OcclusionCuller : Component
     /// <summary>How many checks did work (the camera had moved); for tests and the developer scenes.</summary>
     public int ChecksRun { get; private set; }
 
+    /// <summary>Forgets the culler of an earlier run.</summary>
+    public static void ResetForNewRun() => mInstance = null;
+
     public static OcclusionCuller Instance
     {
         get
