@@ -45,8 +45,12 @@ public class DevSceneTests
         var all = t.listRamdomX.Concat(t.listResultX).OrderBy(n => n).ToArray();
         Assert.Contains(new[] { "1,2,3,4", "5,5,6", "7,8" }, s => s == string.Join(",", all));   // one whole list, no number lost
         for (int i = 0; i < t.listRamdomX.Count; i++)
-            Assert.Equal(t.listRamdomX[i].ToString(), rig.Find($"Canvas/Card{i}/Number").GetComponent<Label>().Text);
-        if (t.listRamdomX.Count < 4) Assert.Equal("?", rig.Find("Canvas/Card3/Number").GetComponent<Label>().Text);
+            Assert.Equal(t.listRamdomX[i].ToString(), rig.Find($"Canvas/Cards/Card{i}/Number").GetComponent<Label>().Text);
+        if (t.listRamdomX.Count < 4) Assert.Equal("?", rig.Find("Canvas/Cards/Card3/Number").GetComponent<Label>().Text);
+
+        // the cards stand in a centred row laid out on the first frame
+        Assert.Equal(new[] { -390f, -130f, 130f, 390f },
+            Enumerable.Range(0, 4).Select(i => rig.Find($"Canvas/Cards/Card{i}").GetComponent<RectTransform>().AnchoredPosition.X));
 
         var d = rig.Find("Canvas").GetComponent<DemoRandom>();
         for (int i = 0; i < 7; i++) rig.Tap("Canvas/Draw");
