@@ -46,6 +46,8 @@ internal static class GameStatics
         UI_RoomDeco.ins = null;
         UIController.instance = null;
         DailyReward.ins = null;
+        Shop.ins = null;
+        Swipe_Shop.ins = null;
         UI_DoTween.ins = null;
         SelectLevel.ins = null;
         LevelButton.ins = null;

@@ -10,7 +10,10 @@ public class LevelButtonItem : Component
     public LevelScrollViewController levelsScrollViewController;
     public Label levelButtonText;
 
-    protected override void Start() => levelButtonText.Text = levelIndex.ToString(CultureInfo.InvariantCulture);
+    protected override void Start()
+    {
+        if (levelButtonText) levelButtonText.Text = levelIndex.ToString(CultureInfo.InvariantCulture);
+    }
 
     public void OnLevelButtonClick() => Log.Info("Item ---" + levelIndex.ToString(CultureInfo.InvariantCulture));
 }

@@ -193,6 +193,11 @@ public class UIHome : Component
     public void ClickShop()
     {
         if (Locked(Keys.LevelNow.Get() < 1) || !Built(panel_Shop, "The shop")) return;
+        if (Shop.ins && Shop.ins.Refused)
+        {
+            Log.Info("The shop's data was refused; it stays shut.");
+            return;
+        }
         Keys.ChecktutShop.Set(1);
         Tweens.Motion.MoveAnchored(panel_imageShop, new(0f, 450f), 0.85f);
         Tweens.Motion.MoveAnchored(panel_Shop, new(0f, 410f), 0.75f);

@@ -104,7 +104,8 @@ public class HubJumpPanelTests
     public void The_numbered_list_only_writes_log_lines()
     {
         using var rig = OpenJumpPanel();
-        var items = EngineObject.FindObjectsOfType<LevelButtonItem>();
+        // the jump panel's own list; the shop's cells are numbered cells too
+        var items = EngineObject.FindObjectsOfType<LevelButtonItem>().Where(i => i.levelsScrollViewController).ToArray();
         Assert.Equal(new[] { "0", "1", "2", "3" }, items.Select(i => i.levelButtonText.Text));
         rig.Host.TapAt(rig.Host.ScreenCentreOf(items[2].GameObject));
         items[0].levelsScrollViewController.OnLevelButtonClick(2);
