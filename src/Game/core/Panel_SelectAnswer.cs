@@ -186,7 +186,7 @@ public class Panel_SelectAnswer : Component
     static void KeepInView(GameObject bubble)
     {
         var cloud = bubble.GetComponent<SpriteRenderer>();
-        var cam = GameController.ins.cam;
+        var cam = DrawingCamera();
         if (cloud == null || cam == null) return;
         var view = cam.ViewBounds;
         var seen = cloud.Bounds;
@@ -194,6 +194,15 @@ public class Panel_SelectAnswer : Component
         var t = bubble.Transform;
         t.LocalPosition = new Vector3(-t.LocalPosition.X, t.LocalPosition.Y, t.LocalPosition.Z);
         t.LocalScale = new Vector3(-t.LocalScale.X, t.LocalScale.Y, t.LocalScale.Z);
+    }
+
+    // The camera the picture is seen through: a level that scrolls puts up its own over the scene's.
+    static Camera DrawingCamera()
+    {
+        var top = GameController.ins.cam;
+        foreach (var c in World.Current.GetSystem<RenderSystem>().Cameras)
+            if (c.IsActiveAndEnabled && (top == null || c.Depth >= top.Depth)) top = c;
+        return top;
     }
 
     void HideThought()

@@ -14,7 +14,11 @@ public class QuestionCloudAndCaptionTests
         for (int level = 0; level < 10; level++)
             for (int wave = 0; wave < 4; wave++)
                 yield return new object[] { level, wave };
+        for (int wave = 0; wave < 4; wave++) yield return new object[] { 11, wave };
+        for (int wave = 0; wave < 3; wave++) yield return new object[] { 12, wave };   // moves on in place
     }
+
+    public static TheoryData<int> StoryWaves => new() { 0, 1, 2, 3 };
 
     static IEnumerable<GameObject> Tree(Transform t)
     {
@@ -23,7 +27,9 @@ public class QuestionCloudAndCaptionTests
             foreach (var g in Tree(t.GetChild(i))) yield return g;
     }
 
-    static List<GameObject> ShownBubbles() => Tree(GameController.ins.LevelInstance.Transform)
+    // The whole scene: a story's heroes stand outside the level it loads.
+    static List<GameObject> ShownBubbles() => new[] { World.Current.ActiveScene, World.Current.PersistentScene }
+        .SelectMany(s => s.RootObjects).SelectMany(r => Tree(r.Transform))
         .Where(g => g.Name == Panel_SelectAnswer.ThoughtBubbleName && g.ActiveInHierarchy)
         .ToList();
 
@@ -31,7 +37,20 @@ public class QuestionCloudAndCaptionTests
     public void Each_question_shows_one_cloud_over_its_thinkers_head_until_it_is_answered(int level, int wave)
     {
         using var rig = new LevelRig();
-        rig.StartAt(level, wave);
+        EveryAnswerTests.Open(rig, level, wave, replay: false);
+        AssertOneCloudUntilAnswered(rig);
+    }
+
+    [Theory, MemberData(nameof(StoryWaves))]
+    public void Each_question_of_the_first_story_shows_one_cloud_over_its_thinkers_head(int wave)
+    {
+        using var rig = new LevelRig();
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 0), (Keys.SpawnmapPremiumStoryCurrent, wave));
+        AssertOneCloudUntilAnswered(rig);
+    }
+
+    static void AssertOneCloudUntilAnswered(LevelRig rig)
+    {
         rig.UntilQuestion();
         string thinker = rig.Answer.ShownRecord().thinker;
         Assert.False(string.IsNullOrEmpty(thinker), "the answer record names no thinker");
@@ -42,7 +61,7 @@ public class QuestionCloudAndCaptionTests
         var bubble = bubbles[0];
         Assert.Equal(thinker, bubble.Transform.Parent.GameObject.Name);
         var cloud = bubble.GetComponent<SpriteRenderer>().Bounds;
-        var view = GameController.ins.cam.ViewBounds;
+        var view = ViewChecks.LevelCamera.ViewBounds;   // a level that scrolls draws through its own camera
         Assert.True(cloud.Min.X >= view.Min.X && cloud.Max.X <= view.Max.X && cloud.Min.Y >= view.Min.Y && cloud.Max.Y <= view.Max.Y,
             $"the cloud {cloud} leaves the picture {view}");
         Assert.True(cloud.Min.Y > bubble.Transform.Parent.Position.Y, "the cloud is not above the thinker");
