@@ -58,6 +58,17 @@ public class FastForwardTests
         Assert.Equal(ending, rig.Hud.Ending);
     }
 
+    [Theory]
+    [MemberData(nameof(Story.SpecialStory3WaveTests.Answers), MemberType = typeof(Story.SpecialStory3WaveTests))]
+    public void Each_answer_of_the_tomb_story_at_fast_forward_reaches_its_ending_without_an_error(int wave, string answer, string ending, double bound)
+    {
+        using var rig = new LevelRig();
+        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, 2), (Keys.SpawnmapPremiumStoryCurrent, wave));
+        FastForward(rig);
+        PlayFast(rig, answer, bound, () => rig.Hud.Ending != null);
+        Assert.Equal(ending, rig.Hud.Ending);
+    }
+
     /// <summary>The HUD's fast-forward button, tapped from the wave's first frame.</summary>
     static void FastForward(LevelRig rig)
     {

@@ -36,6 +36,18 @@ public class StoryConsequenceViewTests
     public void The_heroes_of_each_consequence_of_story_1_stay_in_view_and_stand_on_something(int wave, string answer, string leeway, string why)
         => Watch(1, wave, answer, leeway, why);
 
+    [Theory]
+    [InlineData(0, "right", "", "")]
+    [InlineData(0, "wrong", "Tumbo flies", "the bridge breaks and he falls into the pit")]
+    [InlineData(1, "right", "Tumbo flies", "he runs up the steps and out past the right edge")]
+    [InlineData(1, "wrong", "Tumbo flies, vanishes", "he runs up the steps; the zombie gets him")]
+    [InlineData(2, "right", "", "")]
+    [InlineData(2, "wrong", "", "")]
+    [InlineData(3, "right", "", "")]
+    [InlineData(3, "wrong", "", "")]
+    public void The_heroes_of_each_consequence_of_the_tomb_story_stay_in_view_and_stand_on_something(int wave, string answer, string leeway, string why)
+        => Watch(2, wave, answer, leeway, why);
+
     static void Watch(int story, int wave, string answer, string leeway, string why)
     {
         Assert.Equal(leeway == "", why == "");

@@ -67,8 +67,8 @@ public class StoryHubTests
     {
         // case, keys stored by then, every story built, the three cards
         { "fresh install", Array.Empty<(string, int)>(), false, new[] { "reached", "locked", "locked" } },
-        { "frontier 3", Frontier3, false, new[] { "reached", "reached", "locked" } },
-        { "frontier 4", Frontier4, false, new[] { "playable", "playable", "locked" } },
+        { "frontier 3", Frontier3, false, new[] { "reached", "reached", "reached" } },
+        { "frontier 4", Frontier4, false, new[] { "playable", "playable", "playable" } },
         { "fresh install, all built", Array.Empty<(string, int)>(), true, new[] { "reached", "locked", "locked" } },
         { "frontier 3, all built", Frontier3, true, new[] { "reached", "reached", "reached" } },
         { "frontier 4, all built", Frontier4, true, new[] { "playable", "playable", "playable" } },

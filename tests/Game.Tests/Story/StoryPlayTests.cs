@@ -60,20 +60,6 @@ public class StoryPlayTests
         Assert.Equal(wave + 1, GameController.ins.indexSpawnmap);
     }
 
-    [Theory]
-    [InlineData(2)]
-    public void A_story_not_built_yet_opens_on_the_end_game_panel_without_indexing_past_the_tables(int story)
-    {
-        using var rig = new LevelRig();
-        rig.Start((Keys.IndexSetMap, 1), (Keys.LevelPremiumStory, story), (Keys.SpawnmapPremiumStoryCurrent, 0));
-        rig.Run(3);
-        Assert.True(GameController.ins.IsPastLastLevel);
-        Assert.True(rig.Shown("Canvas/PanelEndGame"));
-        Assert.Null(LevelRig.Script<SpecialStory>());
-        Assert.False(rig.Answer.IsQuestionOpen);
-        Assert.Empty(rig.Errors);
-    }
-
     [Fact]
     public void A_player_unlocks_story_0_by_video_plays_its_four_waves_and_finds_every_wave_open_back_home()
     {
