@@ -45,18 +45,7 @@ public class SpecialStory3WaveTests
     public void Each_answer_reaches_exactly_one_ending_of_its_kind_in_time(int wave, string answer, string ending, double bound)
     {
         using var rig = Question(wave);
-        int coins = rig.Controller.coin;
-        Assert.False(rig.Host.Find(LevelRig.Third).ActiveInHierarchy);   // no third answer in story mode
-        rig.AnswerWave(rig.RightSide, answer);
-
-        Assert.True(rig.RunUntil(() => rig.Hud.Ending != null, bound), $"no ending within {bound} s");
-        Assert.Equal(ending, rig.Hud.Ending);
-        rig.Run(4);   // the wave's blocks go on running until the scene is left
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("already ended"));
-        Assert.DoesNotContain(rig.LogLines, l => l.Contains("Exception") || l.Contains("has no clip"));
-        Assert.Empty(rig.Errors);
-        Assert.Equal(coins, rig.Controller.coin);
-        Assert.False(rig.Answer.IsQuestionOpen);
+        StoryEndings.AssertOneEnding(rig, answer, ending, bound);
     }
 
     [Fact]
